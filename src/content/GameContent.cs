@@ -1,0 +1,29 @@
+namespace KiClash.Content;
+
+/// <summary>Which scene stands at build index 1.</summary>
+public enum BattleKind
+{
+    V3,
+    V2,
+    V1,
+    V1Demo,
+    V1Rig,
+}
+
+/// <summary>Everything the game is made of, handed to the platform at launch.</summary>
+public static class GameContent
+{
+    /// <summary>Registers the resources and the scenes, and asks for the first scene.</summary>
+    public static void Install(BattleKind battle)
+    {
+        Scenes.Register("Menu", _ => { });
+        Scenes.Register("Battle", BattleBuilder(battle));
+        Scenes.Load(0);
+    }
+
+    static Action<SceneObject> BattleBuilder(BattleKind battle) =>
+        battle switch
+        {
+            _ => _ => { },
+        };
+}

@@ -1,0 +1,18 @@
+using KiClash.Platform.Storage;
+
+namespace KiClash.Platform;
+
+/// <summary>Everything a run takes from the outside world. The defaults touch nothing on the machine.</summary>
+public sealed record Host
+{
+    public int Seed { get; init; }
+
+    /// <summary>The device's date and time.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Where the preferences are kept; without one they last for the run only.</summary>
+    public IPreferenceStore? Preferences { get; init; }
+
+    /// <summary>Receives every warning and error.</summary>
+    public Action<LogEntry>? Report { get; init; }
+}

@@ -1,0 +1,68 @@
+using System.Collections;
+using System.Reflection;
+
+namespace KiClash.Platform.Scene;
+
+/// <summary>An asset that is costly to make ready, such as a picture to bake or a sound to synthesise.</summary>
+public interface IPreloadable
+{
+    string Name { get; }
+    void Preload();
+}
+
+/// <summary>Finds the assets that something can come to use, by following its fields and its templates'.</summary>
+public static class Preload
+{
+    static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+
+    public static void AllOf(object root)
+    {
+        foreach (var asset in Reachable(root).OfType<IPreloadable>())
+            asset.Preload();
+    }
+
+    /// <summary>Every object of ours that <paramref name="root"/> leads to. Parents and delegates are not followed.</summary>
+    public static IEnumerable<object> Reachable(object root)
+    {
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var pending = new Stack<object>([root]);
+        while (pending.TryPop(out var item))
+        {
+            if (!seen.Add(item))
+                continue;
+            yield return item;
+            foreach (var next in Neighbours(item))
+                if (next is not null && MayLeadToAssets(next.GetType()))
+                    pending.Push(next);
+        }
+    }
+
+    static IEnumerable Neighbours(object item) =>
+        item switch
+        {
+            IPreloadable => Array.Empty<object>(),
+            SceneObject obj => obj.Components.Concat<object>(obj.Children),
+            ITemplate template => new[] { template.Prototype.Obj },
+            IDictionary table => table.Values,
+            ICollection items => items,
+            _ => FieldsOf(item.GetType()).Select(field => field.GetValue(item)),
+        };
+
+    static bool MayLeadToAssets(Type type) =>
+        type.IsArray ? MayLeadToAssets(type.GetElementType()!)
+        : type.IsEnum || type.IsAssignableTo(typeof(Delegate)) ? false
+        : type.Namespace?.StartsWith(nameof(KiClash), StringComparison.Ordinal) == true
+            || type.GenericTypeArguments.Any(MayLeadToAssets);
+
+    static FieldInfo[] FieldsOf(Type type)
+    {
+        const BindingFlags Own =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        if (!FieldsByType.TryGetValue(type, out var fields))
+            FieldsByType[type] = fields = [
+                .. type.GetFields(Own).Where(field => MayLeadToAssets(field.FieldType)),
+                .. type.BaseType is { } parent ? FieldsOf(parent) : [],
+            ];
+        return fields;
+    }
+}

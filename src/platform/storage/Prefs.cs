@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace KiClash.Platform.Storage;
+
+/// <summary>Keeps the preferences between runs. Every value is an <c>int</c> or a <c>string</c>.</summary>
+public interface IPreferenceStore
+{
+    Dictionary<string, object> Load();
+
+    /// <summary>Replaces the stored state as a whole, or throws and leaves it as it was.</summary>
+    void Save(IReadOnlyDictionary<string, object> values);
+}
+
+/// <summary>
+/// The key-value preferences. What one frame changes is saved together at its end. A key that is missing or holds
+/// the other type reads as the fallback.
+/// </summary>
+public static class Prefs
+{
+    const int FramesBetweenRetries = 2 * GameTime.FramesPerSecond;
+
+    public static IReadOnlyDictionary<string, object> All => Run.Values;
+
+    static State Run => PerRun<State>.Value;
+
+    public static bool Has(string key) => Run.Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Run.Values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") =>
+        Run.Values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>Only a stored 1 is true.</summary>
+    public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    /// <summary>As long as <paramref name="fallback"/>, which stands in for each missing or unreadable element.</summary>
+    public static int[] GetInts(string key, IEnumerable<int> fallback)
+    {
+        var stored = GetString(key).Split(',');
+        return
+        [
+            .. fallback.Select(
+                (standIn, i) =>
+                    int.TryParse(stored.ElementAtOrDefault(i), CultureInfo.InvariantCulture, out var value)
+                        ? value
+                        : standIn
+            ),
+        ];
+    }
+
+    public static bool[] GetBools(string key, IEnumerable<bool> fallback) =>
+        [.. GetInts(key, fallback.Select(Convert.ToInt32)).Select(value => value == 1)];
+
+    public static void Set(string key, int value) => Put(key, value);
+
+    public static void Set(string key, string value) => Put(key, value);
+
+    public static void Set(string key, bool value) => Put(key, value ? 1 : 0);
+
+    /// <summary>Stored as one text: the numbers with commas between them.</summary>
+    public static void Set(string key, IEnumerable<int> values) =>
+        Put(key, string.Join(',', values.Select(value => value.ToString(CultureInfo.InvariantCulture))));
+
+    public static void Set(string key, IEnumerable<bool> values) => Set(key, values.Select(Convert.ToInt32));
+
+    public static void Delete(string key) => Run.Changed |= Run.Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Run.Values.Clear();
+        Run.Changed = true;
+    }
+
+    internal static void Commit(bool lastChance = false)
+    {
+        var run = Run;
+        if (!run.Changed || (GameTime.Frame < run.RetryAtFrame && !lastChance))
+            return;
+        try
+        {
+            Engine.Current.Host.Preferences?.Save(run.Values);
+            (run.Changed, run.RetryAtFrame) = (false, 0);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (lastChance)
+                Log.Warning($"Your latest progress could not be saved: {error.Message}");
+            else if (run.RetryAtFrame == 0)
+                Log.Warning($"Saving failed and will be tried again: {error.Message}");
+            run.RetryAtFrame = GameTime.Frame + FramesBetweenRetries;
+        }
+    }
+
+    static void Put(string key, object value)
+    {
+        Run.Changed |= !value.Equals(Run.Values.GetValueOrDefault(key));
+        Run.Values[key] = value;
+    }
+
+    sealed class State
+    {
+        public readonly Dictionary<string, object> Values = Engine.Current.Host.Preferences?.Load() ?? [];
+        public bool Changed;
+        public int RetryAtFrame;
+    }
+}
