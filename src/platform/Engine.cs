@@ -1,3 +1,4 @@
+using KiClash.Platform.Audio;
 using KiClash.Platform.Drawing;
 using KiClash.Platform.Input;
 using KiClash.Platform.Physics;
@@ -29,6 +30,7 @@ public sealed class Engine : IDisposable
     {
         var world = World.Current;
         GameTime.BeginFrame();
+        SoundManager.Step();
         Scenes.Step();
 
         InputQueue.Current.BeginFrame();

@@ -1,3 +1,4 @@
+using KiClash.Platform.Audio;
 using KiClash.Platform.Storage;
 
 namespace KiClash.Platform;
@@ -12,6 +13,9 @@ public sealed record Host
 
     /// <summary>Where the preferences are kept; without one they last for the run only.</summary>
     public IPreferenceStore? Preferences { get; init; }
+
+    /// <summary>The mixer that the audio device draws on; without one the run is silent and synthesises nothing.</summary>
+    public Mixer? Audio { get; init; }
 
     /// <summary>Receives every warning and error.</summary>
     public Action<LogEntry>? Report { get; init; }

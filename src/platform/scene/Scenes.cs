@@ -1,3 +1,5 @@
+using KiClash.Platform.Audio;
+
 namespace KiClash.Platform.Scene;
 
 /// <summary>A scene on its way in. The current one keeps running until <see cref="Progress"/> reaches 1.</summary>
@@ -57,6 +59,7 @@ public static class Scenes
             return;
         Run.Loading = null;
         Run.Current = load.Index;
+        SoundManager.EndScene();
         World.Current.ReplaceScene(Run.Scenes[load.Index].Build);
     }
 

@@ -1,0 +1,29 @@
+namespace KiClash.Platform.Audio;
+
+/// <summary>
+/// A sound, described as a recipe. It is synthesised once, on a worker thread, and only in a run that has an audio
+/// device. Keep clips in statics or caches, never make one for each play.
+/// </summary>
+public sealed class SoundClip(string name, float seconds, Func<Pcm> synthesise) : IPreloadable
+{
+    Task<Pcm>? synthesis;
+
+    public string Name => name;
+
+    /// <summary>Known beforehand, so that a play lasts as long without a device as with one.</summary>
+    public float Seconds => seconds;
+
+    /// <summary>Each play is sped up or slowed by up to this share, so that a flurry does not sound like a machine.</summary>
+    public float PitchSpread { get; init; }
+
+    /// <summary>The samples, whose making begins when this is first read.</summary>
+    public Task<Pcm> Synthesis => synthesis ??= Task.Run(synthesise);
+
+    public void Preload()
+    {
+        if (Engine.Current.Host.Audio is not null)
+            _ = Synthesis;
+    }
+
+    public override string ToString() => name;
+}
