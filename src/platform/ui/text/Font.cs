@@ -1,0 +1,64 @@
+using KiClash.Platform.Drawing;
+using SkiaSharp;
+
+namespace KiClash.Platform.UI;
+
+/// <summary>A typeface, opened when it is first drawn, with the sprites of the letters that have been used.</summary>
+public sealed class Font(string name, Func<Stream> open)
+{
+    const float MeasuringSize = 256;
+    const float BoldStroke = 0.02f;
+    const float ItalicSkew = -0.2f;
+
+    readonly Dictionary<char, float> advances = [];
+    readonly Dictionary<Cut, Sprite?> glyphs = [];
+
+    /// <summary>The height of a capital at size 1.</summary>
+    internal float CapHeight => field > 0 ? field : field = CapitalHeight();
+
+    SKFont Face => field ??= new(SKTypeface.FromStream(open()), MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true };
+
+    /// <summary>The room a letter takes at size 1.</summary>
+    internal float Advance(char letter) =>
+        advances.TryGetValue(letter, out var advance) ? advance : advances[letter] = Face.MeasureText([letter]) / MeasuringSize;
+
+    /// <summary>A letter's face or its outline, with its origin on the baseline. Null for a blank.</summary>
+    internal Sprite? Glyph(char letter, int size, in TextStyle style, bool outline)
+    {
+        var stroke = (outline ? style.Outline : 0) + (style.Bold ? BoldStroke : 0);
+        var cut = new Cut(letter, size, stroke * size, style.Italic, outline ? Tint.White : style.Foot);
+        return glyphs.TryGetValue(cut, out var sprite) ? sprite : glyphs[cut] = Make(cut);
+    }
+
+    float CapitalHeight()
+    {
+        using var path = Face.GetTextPath("H");
+        return -path.TightBounds.Top / MeasuringSize;
+    }
+
+    Sprite? Make(Cut cut)
+    {
+        var path = Face.GetTextPath(cut.Letter.ToString());
+        if (path.IsEmpty)
+            return null;
+        var scale = cut.Size / MeasuringSize;
+        path.Transform(SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateSkew(cut.Italic ? ItalicSkew : 0, 0)));
+        var box = SKRectI.Ceiling(SKRect.Inflate(path.TightBounds, cut.Stroke + 1, cut.Stroke + 1), outwards: true);
+        return new($"{name} {cut.Size} {cut.Letter}", new(box.Left, box.Top, box.Width, box.Height), canvas =>
+        {
+            using var shade = SKShader.CreateLinearGradient(
+                new(0, -0.7f * CapHeight * cut.Size), new(0, -0.1f * CapHeight * cut.Size), [SKColors.White, cut.Foot], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Shader = shade,
+                Style = cut.Stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+                StrokeWidth = 2 * cut.Stroke,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
+            canvas.DrawPath(path, paint);
+        });
+    }
+
+    readonly record struct Cut(char Letter, int Size, float Stroke, bool Italic, Tint Foot);
+}

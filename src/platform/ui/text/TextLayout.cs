@@ -1,0 +1,54 @@
+namespace KiClash.Platform.UI;
+
+/// <summary>A text broken into lines, at the largest size up to its style's at which it fits a box.</summary>
+internal sealed class TextLayout
+{
+    public const float LineHeight = 1.25f;
+    const int SmallestSize = 8;
+
+    public List<Line> Lines { get; } = [];
+    public int Size { get; private set; }
+
+    public static float Advance(char letter, in TextStyle style) => style.Font.Advance(letter) + style.Spacing;
+
+    public void Fit(ReadOnlySpan<char> text, in TextStyle style, Vector2 box, bool wraps)
+    {
+        for (Size = (int)MathF.Round(style.Size); ; Size--)
+        {
+            var widest = Break(text, style, wraps ? box.X / Size : float.MaxValue);
+            var height = style.Font.CapHeight + (Lines.Count - 1) * LineHeight;
+            if (Size <= SmallestSize || (widest * Size <= box.X && height * Size <= box.Y))
+                return;
+        }
+    }
+
+    /// <summary>Returns the widest line's width. All widths are for size 1.</summary>
+    float Break(ReadOnlySpan<char> text, in TextStyle style, float room)
+    {
+        Lines.Clear();
+        var widest = 0f;
+        for (var start = 0; start <= text.Length; start += Lines[^1].Length + 1)
+        {
+            Lines.Add(NextLine(text, start, style, room));
+            widest = Math.Max(widest, Lines[^1].Width);
+        }
+        return widest;
+    }
+
+    static Line NextLine(ReadOnlySpan<char> text, int start, in TextStyle style, float room)
+    {
+        Line? toLastSpace = null;
+        var (end, width) = (start, 0f);
+        for (; end < text.Length && text[end] != '\n'; end++)
+        {
+            if (text[end] == ' ')
+                toLastSpace = new(start, end - start, width);
+            width += Advance(text[end], style);
+            if (width > room && toLastSpace is { } line)
+                return line;
+        }
+        return new(start, end - start, width);
+    }
+
+    public readonly record struct Line(int Start, int Length, float Width);
+}
