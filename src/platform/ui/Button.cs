@@ -53,7 +53,10 @@ public class Button : Picture
 
     protected override void OnAnimate()
     {
-        var goal = IsDown ? PressSwell : IsHovered ? HoverSwell : 1;
+        var goal =
+            IsDown ? PressSwell
+            : IsHovered ? HoverSwell
+            : 1;
         swell = MathF.Abs(goal - swell) < 0.002f ? goal : float.Lerp(swell, goal, 0.45f);
     }
 

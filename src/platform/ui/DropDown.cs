@@ -35,7 +35,16 @@ public sealed class DropDown : Button
         layer = UiRoot.Create(Obj, "List", (root?.Order ?? DrawOrder.Interface) + 50, root?.ButtonClicked);
         layer.Obj.SetActive(false);
         layer.Obj.Add(new EscapeHandler(Close));
-        layer.Put("Outside", Place.Fill(), new Button { Clicked = Close, ShowsState = false, IsSilent = true });
+        layer.Put(
+            "Outside",
+            Place.Fill(),
+            new Button
+            {
+                Clicked = Close,
+                ShowsState = false,
+                IsSilent = true,
+            }
+        );
         sheet = layer.Put("Sheet", Place.TopLeft(0, 0, 0, height), widget);
         sheet.BlocksPointer = true;
         return widget;

@@ -38,7 +38,18 @@ public class Picture : Widget
         if (Fill >= 1)
             at.Add(list, sprite, whole, pose, Tint, Blend);
         else if (FillsFrom == Edge.Bottom)
-            at.Add(list, sprite, whole with { Y = whole.Bottom - whole.Height * Fill, Height = whole.Height * Fill }, pose, Tint, Blend);
+            at.Add(
+                list,
+                sprite,
+                whole with
+                {
+                    Y = whole.Bottom - whole.Height * Fill,
+                    Height = whole.Height * Fill,
+                },
+                pose,
+                Tint,
+                Blend
+            );
         else
             DrawSideways(list, at, sprite, pose);
     }

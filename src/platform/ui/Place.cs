@@ -40,8 +40,7 @@ public readonly record struct Place(Vector2 FromAnchor, Vector2 From, Vector2 To
         new(Vector2.UnitY, new(margin, -y - height), Vector2.One, new(-margin, -y));
 
     /// <summary>This place as one of <paramref name="count"/> side by side, the whole row centred on it.</summary>
-    public Place InRow(int index, int count, float gap) =>
-        Moved((index - (count - 1) / 2f) * (To.X - From.X + gap), 0);
+    public Place InRow(int index, int count, float gap) => Moved((index - (count - 1) / 2f) * (To.X - From.X + gap), 0);
 
     public Place InColumn(int index, int count, float gap) =>
         Moved(0, (index - (count - 1) / 2f) * (To.Y - From.Y + gap));
@@ -54,7 +53,12 @@ public readonly record struct Place(Vector2 FromAnchor, Vector2 From, Vector2 To
 
     /// <summary>The same place seen in a mirror down the parent's middle.</summary>
     public Place Mirrored() =>
-        new(new(1 - ToAnchor.X, FromAnchor.Y), new(-To.X, From.Y), new(1 - FromAnchor.X, ToAnchor.Y), new(-From.X, To.Y));
+        new(
+            new(1 - ToAnchor.X, FromAnchor.Y),
+            new(-To.X, From.Y),
+            new(1 - FromAnchor.X, ToAnchor.Y),
+            new(-From.X, To.Y)
+        );
 
     /// <summary>The area taken in a parent of this size, measured from the parent's centre.</summary>
     public Area In(Vector2 parent) =>

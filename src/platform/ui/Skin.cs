@@ -20,11 +20,14 @@ public sealed class Skin(string name, Action<SKCanvas, Area> paint, float overha
     public Sprite For(Vector2 size)
     {
         var key = (Rounded(size.X), Rounded(size.Y));
-        return bySize.TryGetValue(key, out var sprite) ? sprite : bySize[key] = Make(Area.Centred(key.Item1, key.Item2));
+        return bySize.TryGetValue(key, out var sprite)
+            ? sprite
+            : bySize[key] = Make(Area.Centred(key.Item1, key.Item2));
     }
 
     static int Rounded(float length) =>
         length > LongestExact ? (int)MathF.Round(length / Step) * Step : Math.Max(1, (int)MathF.Round(length));
 
-    Sprite Make(Area area) => new($"{name} {area.Width}x{area.Height}", area.Grown(overhang), canvas => paint(canvas, area));
+    Sprite Make(Area area) =>
+        new($"{name} {area.Width}x{area.Height}", area.Grown(overhang), canvas => paint(canvas, area));
 }

@@ -12,14 +12,22 @@ public sealed class UiRoot : Drawable
     public Action? ButtonClicked { get; set; }
 
     /// <summary>Adds a layer to an object and returns the widget to fill.</summary>
-    public static Widget Create(SceneObject parent, string name, int order = DrawOrder.Interface, Action? buttonClicked = null)
+    public static Widget Create(
+        SceneObject parent,
+        string name,
+        int order = DrawOrder.Interface,
+        Action? buttonClicked = null
+    )
     {
         var layer = new Widget();
-        parent.Child(name, obj =>
-        {
-            obj.Add(new UiRoot { Order = order, ButtonClicked = buttonClicked });
-            obj.Add(layer);
-        });
+        parent.Child(
+            name,
+            obj =>
+            {
+                obj.Add(new UiRoot { Order = order, ButtonClicked = buttonClicked });
+                obj.Add(layer);
+            }
+        );
         return layer;
     }
 
@@ -68,7 +76,9 @@ public sealed class UiRoot : Drawable
         for (var i = obj.Children.Count - 1; i >= 0; i--)
             if (IsInLayer(obj.Children[i]) && Hit(pixel, obj.Children[i], at) is { } found)
                 return found;
-        return widget is { BlocksPointer: true, Enabled: true } && widget.Covers(at.FromScreen(pixel), at.Size) ? widget : null;
+        return widget is { BlocksPointer: true, Enabled: true } && widget.Covers(at.FromScreen(pixel), at.Size)
+            ? widget
+            : null;
     }
 
     static EscapeHandler? FrontEscapeHandler(SceneObject obj)

@@ -42,6 +42,7 @@ public sealed class Joystick : Picture
         var keys = GameTime.Paused ? default : new Vector2(Keyboard.Axis("Horizontal"), Keyboard.Axis("Vertical"));
         var goal = (IsHeld ? Lean : keys.Unit()) * new Vector2(Reach, -Reach);
         var knob = Knob.Obj;
-        knob.LocalPosition = Vector2.Distance(knob.LocalPosition, goal) < 0.5f ? goal : Vector2.Lerp(knob.LocalPosition, goal, 0.5f);
+        knob.LocalPosition =
+            Vector2.Distance(knob.LocalPosition, goal) < 0.5f ? goal : Vector2.Lerp(knob.LocalPosition, goal, 0.5f);
     }
 }

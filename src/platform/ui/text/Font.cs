@@ -16,11 +16,14 @@ public sealed class Font(string name, Func<Stream> open)
     /// <summary>The height of a capital at size 1.</summary>
     internal float CapHeight => field > 0 ? field : field = CapitalHeight();
 
-    SKFont Face => field ??= new(SKTypeface.FromStream(open()), MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true };
+    SKFont Face =>
+        field ??= new(SKTypeface.FromStream(open()), MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true };
 
     /// <summary>The room a letter takes at size 1.</summary>
     internal float Advance(char letter) =>
-        advances.TryGetValue(letter, out var advance) ? advance : advances[letter] = Face.MeasureText([letter]) / MeasuringSize;
+        advances.TryGetValue(letter, out var advance)
+            ? advance
+            : advances[letter] = Face.MeasureText([letter]) / MeasuringSize;
 
     /// <summary>A letter's face or its outline, with its origin on the baseline. Null for a blank.</summary>
     internal Sprite? Glyph(char letter, int size, in TextStyle style, bool outline)
@@ -42,22 +45,32 @@ public sealed class Font(string name, Func<Stream> open)
         if (path.IsEmpty)
             return null;
         var scale = cut.Size / MeasuringSize;
-        path.Transform(SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateSkew(cut.Italic ? ItalicSkew : 0, 0)));
+        path.Transform(
+            SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateSkew(cut.Italic ? ItalicSkew : 0, 0))
+        );
         var box = SKRectI.Ceiling(SKRect.Inflate(path.TightBounds, cut.Stroke + 1, cut.Stroke + 1), outwards: true);
-        return new($"{name} {cut.Size} {cut.Letter}", new(box.Left, box.Top, box.Width, box.Height), canvas =>
-        {
-            using var shade = SKShader.CreateLinearGradient(
-                new(0, -0.7f * CapHeight * cut.Size), new(0, -0.1f * CapHeight * cut.Size), [SKColors.White, cut.Foot], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint
+        return new(
+            $"{name} {cut.Size} {cut.Letter}",
+            new(box.Left, box.Top, box.Width, box.Height),
+            canvas =>
             {
-                IsAntialias = true,
-                Shader = shade,
-                Style = cut.Stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-                StrokeWidth = 2 * cut.Stroke,
-                StrokeJoin = SKStrokeJoin.Round,
-            };
-            canvas.DrawPath(path, paint);
-        });
+                using var shade = SKShader.CreateLinearGradient(
+                    new(0, -0.7f * CapHeight * cut.Size),
+                    new(0, -0.1f * CapHeight * cut.Size),
+                    [SKColors.White, cut.Foot],
+                    SKShaderTileMode.Clamp
+                );
+                using var paint = new SKPaint
+                {
+                    IsAntialias = true,
+                    Shader = shade,
+                    Style = cut.Stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+                    StrokeWidth = 2 * cut.Stroke,
+                    StrokeJoin = SKStrokeJoin.Round,
+                };
+                canvas.DrawPath(path, paint);
+            }
+        );
     }
 
     readonly record struct Cut(char Letter, int Size, float Stroke, bool Italic, Tint Foot);
