@@ -1,0 +1,126 @@
+using KiClash.Platform.Services;
+
+namespace KiClash.Services;
+
+/// <summary>Drives the primary advert network. Its news reaches the game one frame after the network's event.</summary>
+public sealed class QN_Ads : SoleService<QN_Ads>
+{
+    public required IAdvertNetwork network;
+    public IFullScreenAdvert? interstitial;
+    public IFullScreenAdvert? rewardedAd;
+    public IBanner? bannerView;
+    public bool RewardSuccess;
+
+    /// <summary>Each <see cref="Reward_Show"/> replaces it.</summary>
+    public Action<bool>? OnRewardResult;
+    public bool BannerEnable;
+    public string InterstitialId = "";
+    public string RewardedId = "";
+    public string BanerId = "";
+
+    public event Action<bool>? Reward_Loaded;
+
+    public void Init()
+    {
+        if (QN_Interface.Current is { UsesBackup: true })
+            return;
+        network.Initialise();
+        if (BannerEnable)
+            Banner_Request();
+        Interstitial_Request();
+        Reward_Request();
+    }
+
+    public void Banner_Request()
+    {
+        bannerView?.Destroy();
+        bannerView = network.CreateBanner(BanerId);
+        bannerView.Load();
+        bannerView.Hide();
+    }
+
+    public void Banner_Show() => bannerView?.Show();
+
+    public void Banner_Hide() => bannerView?.Hide();
+
+    public void Interstitial_Request()
+    {
+        interstitial?.Destroy();
+        interstitial = network.CreateInterstitial(InterstitialId);
+        interstitial.Loaded += () => Log.Info("HandleAdLoaded event received");
+        interstitial.FailedToLoad += message =>
+            Log.Info($"HandleFailedToReceiveAd event received with message: {message}");
+        interstitial.Opening += () => Log.Info("HandleAdOpened event received");
+        interstitial.Closed += () =>
+        {
+            Log.Info("HandleAdClosed event received");
+            Interstitial_Request();
+        };
+        interstitial.Load();
+    }
+
+    public void Interstitial_Show()
+    {
+        if (interstitial is { IsLoaded: true })
+            interstitial.Show();
+        else
+            Interstitial_Request();
+    }
+
+    public void Reward_Request()
+    {
+        rewardedAd = network.CreateRewarded(RewardedId);
+        rewardedAd.Loaded += () => Announce("HandleRewardedAdLoaded event received", available: true);
+        rewardedAd.FailedToLoad += message =>
+            Announce($"HandleRewardedAdFailedToLoad event received with message: {message}", available: false);
+        rewardedAd.Opening += () =>
+        {
+            RewardSuccess = false;
+            Announce("HandleRewardedAdOpening event received", available: false);
+        };
+        rewardedAd.FailedToShow += message =>
+            Announce($"HandleRewardedAdFailedToShow event received with message: {message}", available: false);
+        rewardedAd.Earned += (amount, type) =>
+        {
+            Log.Info($"HandleRewardedAdRewarded event received for {amount} {type}");
+            RewardSuccess = true;
+        };
+        rewardedAd.Closed += () =>
+        {
+            Log.Info("HandleRewardedAdClosed event received");
+            Reward_Request();
+            Answer();
+        };
+        rewardedAd.Load();
+    }
+
+    public void Reward_Show(Action<bool> callback)
+    {
+        OnRewardResult = callback;
+        if (rewardedAd is { IsLoaded: true })
+        {
+            rewardedAd.Show();
+            return;
+        }
+        RewardSuccess = false;
+        Answer();
+    }
+
+    public void FakeRewardResult(bool earned)
+    {
+        OnRewardResult?.Invoke(earned);
+        Reward_Request();
+    }
+
+    protected override void OnFirstFrame() => After(QN_Interface.AdvertStartDelay, Init);
+
+    void Announce(string news, bool available)
+    {
+        Log.Info(news);
+        NextFrame(() => Reward_Loaded?.Invoke(available));
+    }
+
+    void Answer() => NextFrame(() => OnRewardResult?.Invoke(RewardSuccess));
+
+    void NextFrame(Action call) => After(0, call);
+}

@@ -1,0 +1,40 @@
+namespace KiClash.Platform.Services;
+
+/// <summary>Small text files beside the save. A run without a data folder finds none and keeps none.</summary>
+public static class DataFolder
+{
+    /// <summary>Null when there is no such file, or, with a warning, when it cannot be read.</summary>
+    public static string? Read(string name)
+    {
+        if (PathOf(name) is not { } path || !Path.Exists(path))
+            return null;
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{name} could not be read: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the file as a whole; a failure is a warning.</summary>
+    public static void Write(string name, string text)
+    {
+        if (PathOf(name) is not { } path)
+            return;
+        try
+        {
+            File.WriteAllText(path + ".new", text);
+            File.Move(path + ".new", path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{name} could not be written: {error.Message}");
+        }
+    }
+
+    static string? PathOf(string name) =>
+        Engine.Current.Host.DataFolder is { } folder ? Path.Combine(folder, name) : null;
+}
