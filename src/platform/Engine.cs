@@ -2,6 +2,7 @@ using KiClash.Platform.Audio;
 using KiClash.Platform.Drawing;
 using KiClash.Platform.Input;
 using KiClash.Platform.Physics;
+using KiClash.Platform.Services;
 using KiClash.Platform.Storage;
 
 namespace KiClash.Platform;
@@ -18,12 +19,15 @@ public sealed class Engine : IDisposable
         if (current is not null)
             throw new InvalidOperationException("The previous run has not been shut down.");
         Host = host;
+        SteadyClock = new(host.Clock);
         current = this;
     }
 
     public static Engine Current => current ?? throw new InvalidOperationException("The game is not running.");
 
     public Host Host { get; }
+
+    internal SteadyClock SteadyClock { get; }
 
     /// <summary>Advances the game by one sixtieth of a second.</summary>
     public void Step()
@@ -57,6 +61,7 @@ public sealed class Engine : IDisposable
     /// <summary>Fills the list with the picture of the current frame. Drawing never changes the game.</summary>
     public void Draw(DrawList list)
     {
+        PerRun<FrameMeter>.Value.MarkDrawn();
         list.Clear();
         PerRun<Drawables>.Value.Draw(list);
     }

@@ -47,13 +47,12 @@ public sealed class QN_Ads : SoleService<QN_Ads>
     {
         interstitial?.Destroy();
         interstitial = network.CreateInterstitial(InterstitialId);
-        interstitial.Loaded += () => Log.Info("HandleAdLoaded event received");
-        interstitial.FailedToLoad += message =>
-            Log.Info($"HandleFailedToReceiveAd event received with message: {message}");
-        interstitial.Opening += () => Log.Info("HandleAdOpened event received");
+        interstitial.Loaded += LogLoaded;
+        interstitial.FailedToLoad += LogFailedToLoad;
+        interstitial.Opening += LogOpened;
         interstitial.Closed += () =>
         {
-            Log.Info("HandleAdClosed event received");
+            LogClosed();
             Interstitial_Request();
         };
         interstitial.Load();
@@ -111,6 +110,18 @@ public sealed class QN_Ads : SoleService<QN_Ads>
         OnRewardResult?.Invoke(earned);
         Reward_Request();
     }
+
+    // These serve a banner's events as well as an interstitial's.
+    public static void LogLoaded() => Log.Info("HandleAdLoaded event received");
+
+    public static void LogFailedToLoad(string message) =>
+        Log.Info($"HandleFailedToReceiveAd event received with message: {message}");
+
+    public static void LogOpened() => Log.Info("HandleAdOpened event received");
+
+    public static void LogClosed() => Log.Info("HandleAdClosed event received");
+
+    public static void LogLeavingApplication() => Log.Info("HandleAdLeavingApplication event received");
 
     protected override void OnFirstFrame() => After(QN_Interface.AdvertStartDelay, Init);
 
