@@ -1,3 +1,5 @@
+using KiClash.Content.Menu;
+
 namespace KiClash.Content;
 
 /// <summary>Which scene stands at build index 1.</summary>
@@ -16,7 +18,7 @@ public static class GameContent
     /// <summary>Registers the resources and the scenes, and asks for the first scene.</summary>
     public static void Install(BattleKind battle)
     {
-        Scenes.Register("Menu", _ => { });
+        Scenes.Register("Menu", MenuScene.Build);
         Scenes.Register("Battle", BattleBuilder(battle));
         Scenes.Load(0);
     }

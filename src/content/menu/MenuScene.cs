@@ -13,11 +13,14 @@ public static class MenuScene
     /// <summary>Add it before whatever reads the save, which is then loaded by that reader's first frame.</summary>
     public static void AddSave(SceneObject root)
     {
-        root.Child("Db", obj =>
-        {
-            obj.Add(new Db());
-            obj.Add(new DbUpdate());
-        });
+        root.Child(
+            "Db",
+            obj =>
+            {
+                obj.Add(new Db());
+                obj.Add(new DbUpdate());
+            }
+        );
         root.Child("DbQuest").Add(new DbQuest());
     }
 }

@@ -4,7 +4,7 @@ namespace KiClash.Data;
 
 public sealed partial class Db
 {
-    // Part of every save, though no screen shows them.
+    // In every save, though no screen shows them.
     static readonly string[] StatisticsKeys =
     [
         "nLogin",
@@ -110,7 +110,10 @@ public sealed partial class Db
         // A random fight draws two different unlocked heroes.
         if (status.Count(unlocked => unlocked) < 2)
             status = [.. status.Zip(firstRun, (stored, starter) => stored || starter)];
-        player.SetUnlockInfo(status, Saved.Counts("unlockProgress", status.Length, id => (int)player.unlocks[id].price));
+        player.SetUnlockInfo(
+            status,
+            Saved.Counts("unlockProgress", status.Length, id => (int)player.unlocks[id].price)
+        );
     }
 
     void LoadStory()

@@ -15,6 +15,8 @@ public sealed partial class SceneObject : IPerishable
         Parent = parent;
         parent?.children.Add(this);
         this.underConstruction = underConstruction;
+        // What a destruction step creates in the outgoing scene must not pass for alive in the next one.
+        IsDestroyed = parent is { IsDestroyed: true };
         IsActive = ShouldBeActive;
     }
 

@@ -48,8 +48,10 @@ public static class Scenes
 
     /// <summary>The first such component on an active object. Walks the whole tree: not for every frame.</summary>
     public static T? Find<T>()
-        where T : class =>
-        Objects.Where(obj => obj.IsActive).SelectMany(obj => obj.Components).OfType<T>().FirstOrDefault();
+        where T : class => FindAll<T>().FirstOrDefault();
+
+    public static IEnumerable<T> FindAll<T>()
+        where T : class => Objects.Where(obj => obj.IsActive).SelectMany(obj => obj.Components).OfType<T>();
 
     public static SceneObject? FindByTag(string tag) => Objects.FirstOrDefault(obj => obj.IsActive && obj.Tag == tag);
 
