@@ -1,0 +1,162 @@
+using KiClash.Fight;
+using KiClash.Platform.Audio;
+using static KiClash.Content.Sound.Curve;
+using static KiClash.Content.Sound.Drums;
+using static KiClash.Content.Sound.Foley;
+using static KiClash.Content.Sound.Instruments;
+using static KiClash.Content.Sound.Notation;
+using static KiClash.Content.Sound.Oscillators;
+
+namespace KiClash.Content.Sound;
+
+/// <summary>The cues that all fighters share. Those with a pitch are in the key of the battle's music.</summary>
+public static class BattleSounds
+{
+    const float Flurry = 0.07f;
+
+    static readonly SoundClip[] Swishes =
+    [
+        Cue.Once("swish-jab", 0.25f, -22, () => Swish(0.15f, 700, 2800) + Swish(0.12f, 250, 600) * 0.5f, 0.1f, Flurry),
+        Cue.Once("swish-hook", 0.3f, -21, () => Swish(0.2f, 450, 1900) + Swish(0.17f, 160, 420) * 0.7f, 0.1f, Flurry),
+        Cue.Once("swish-heavy", 0.4f, -19, () => Swish(0.26f, 300, 1500) + Punch(0.2f, 70).Delayed(0.06f) * 0.5f, 0.15f, Flurry),
+    ];
+
+    /// <summary>One for each step of a combo, each higher than the last until the finisher comes down.</summary>
+    static readonly SoundClip[] Combo =
+    [
+        .. new[] { 82f, 92, 104, 117 }.Select(
+            (hertz, step) =>
+                Cue.Once($"combo-{step + 1}", 0.35f, -19, () => Punch(0.17f, hertz) + Swish(0.1f, 8 * hertz, 26 * hertz) * 0.5f)
+        ),
+        Cue.Once("combo-5", 0.8f, -15, () => Punch(0.35f, 58) + Blast(0.6f, 50) * 0.6f, room: 0.3f),
+    ];
+
+    static readonly SoundClip Hit = Cue.Once("hit", 0.4f, -16, () => Punch(0.24f, 68), 0.15f, Flurry);
+
+    static readonly SoundClip Block = Cue.Once("block", 0.45f, -19, Deflection, 0.25f, pitchSpread: 0.04f);
+
+    static readonly SoundClip Flash = Cue.Once("flash", 0.5f, -20, Dash, 0.3f, pitchSpread: 0.04f);
+
+    /// <summary>One for each side, a fifth apart, so that two fighters charging at once can be told apart.</summary>
+    static readonly SoundClip[] Charges =
+    [
+        Cue.Loop("charge-high", 2.4f, -20, seconds => Charge(seconds, period: 2.4f, Hertz(47))),
+        Cue.Loop("charge-low", 2.8f, -21, seconds => Charge(seconds, period: 2.8f, Hertz(40))),
+    ];
+
+    static readonly SoundClip Shot = Cue.Once("shot", 0.55f, -19, KiShot, 0.25f, pitchSpread: 0.05f);
+
+    static readonly SoundClip ShotHit = Cue.Once("shot-hit", 0.7f, -16, () => Blast(0.55f, 75) + Zap(0.16f, 1500, 200) * 0.35f, 0.25f, Flurry);
+
+    static readonly SoundClip Clash = Cue.Loop("beam-clash", 2.5f, -16, BeamClash);
+
+    static readonly SoundClip Ready = Cue.Once("ready", 2.6f, -14, CallToArms, room: 0.35f);
+
+    static readonly SoundClip Knockout = Cue.Once("knockout", 2.4f, -12, FinalBlow, room: 0.4f);
+
+    static readonly SoundClip Win = Cue.Once("win", 3.2f, -13, Fanfare, room: 0.35f);
+
+    static readonly SoundClip Loss = Cue.Once("loss", 3.4f, -15, Lament, room: 0.45f);
+
+    public static SoundClip Transformation { get; } = Cue.Once("transformation", 2.8f, -13, Ascension, room: 0.4f);
+
+    /// <summary>Gives a battle scene, of any generation, its sound controller.</summary>
+    public static GPSoundCtrl AddTo(SceneObject scene) =>
+        scene
+            .Child("Sound")
+            .Add(
+                new GPSoundCtrl
+                {
+                    gpMusic = new(BattleTheme.Clip),
+                    btnSound = new(MenuSounds.Click),
+                    attackSounds = GPSound.Slots(Swishes),
+                    comboSounds = GPSound.Slots(Combo),
+                    hitHeroSound = new(Hit),
+                    flashSound = new(Flash),
+                    buffSounds = GPSound.Slots(Charges),
+                    blockSound = new(Block),
+                    skill1Sounds = GPSound.Slots(Shot),
+                    hitSkill1Sound = new(ShotHit),
+                    kameLoopSound = new(Clash),
+                    readySound = new(Ready),
+                    koSound = new(Knockout),
+                    winSound = new(Win),
+                    lossSound = new(Loss),
+                }
+            );
+
+    static Signal Deflection() =>
+        Thump(0.1f, 130) * 0.7f
+        + Smack(0.04f, 3200) * 0.6f
+        + Fm(0.3f, 660, 1.47f, Settle(3, 0.6f, 0.04f)).Struck() * 0.55f
+        + Ping(0.25f, 1975) * 0.3f;
+
+    static Signal Dash() =>
+        Swish(0.24f, 900, 5200)
+        + Fm(0.2f, Sweep(420, 2600, 0.16f), 0.5f, 1.5f).Held(0.03f, 0.12f) * Wobble(55, 0.6f) * 0.2f
+        + Thump(0.12f, 90) * 0.3f;
+
+    static Signal KiShot() => Zap(0.32f, 2300, 260) + Swish(0.35f, 600, 2600) * 0.55f + Thump(0.12f, 110) * 0.5f;
+
+    /// <summary>Tones an octave apart climb an octave in each period, fading in below and out above: it rises for ever.</summary>
+    static Signal Charge(float seconds, float period, float hertz)
+    {
+        const int Octaves = 4;
+        var sound = Roar(seconds, hertz / 2) * 0.4f + Crackle(seconds, 24, 3400) * 0.22f;
+        for (var octave = -1; octave < Octaves; octave++)
+        {
+            var start = octave;
+            Curve pitch = new(t => hertz * MathF.Pow(2, start + t / period));
+            Curve level = new(t => MathF.Pow(MathF.Sin(MathF.PI * Math.Clamp((start + t / period) / Octaves, 0, 1)), 2));
+            sound.Add(Saws(seconds, pitch, 0.012f).LowPass(pitch * 3) * level * Wobble(12.5f, 0.3f), level: 0.3f);
+        }
+        return sound;
+    }
+
+    static Signal BeamClash(float seconds) =>
+        Roar(seconds, Hertz(28))
+        + Roar(seconds, Hertz(47)) * Wobble(8, 0.5f) * 0.5f
+        + Fm(seconds, Flutter(14, 0.06f) * 990, 0.51f, 2.5f) * 0.1f
+        + Crackle(seconds, 70, 3000) * 0.6f;
+
+    /// <summary>A gong, then war drums that quicken towards the first move, two seconds on.</summary>
+    static Signal CallToArms() =>
+        Gong(2.4f, Hertz(52)) * 0.55f
+        + Punch(0.5f, 55)
+        + Together(Brass, 0.45f, "E3 B3 E4 B4") * 0.4f
+        + Phrase(WarDrum, 0.1f, "-:8 E2:4 E2:2 E2:2 B2:1 B2:1 B2:1 B2:1") * 0.5f
+        + Riser(1.1f, 400, 5000).Delayed(0.9f) * 0.3f
+        + (Punch(0.4f, 62) * 0.8f + Together(Brass, 0.2f, "E4 B4 E5") * 0.45f + Cymbal(0.6f) * 0.4f).Delayed(2);
+
+    static Signal FinalBlow() =>
+        Blast(1.9f, 42)
+        + new Signal(1.6f).Add(Punch(0.3f, 60)).Echo(0.22f, 0.45f) * 0.7f
+        + Gong(2.2f, Hertz(40)) * 0.6f
+        + Phrase((hertz, seconds) => Ping(seconds, hertz), 0.2f, "B5:4 B5:7") * 0.25f
+        + Cymbal(1.8f) * 0.3f;
+
+    static Signal Fanfare() =>
+        Phrase(Brass, 0.1f, "D4:1 G4:1 B4:1 D5:3 C5:2 E5:2 F#5:2 G5:13")
+        + Phrase(Brass, 0.1f, "-:3 B4:3 G4:2 C5:2 D5:2") * 0.55f
+        + Phrase(WarDrum, 0.1f, "-:3 G2:3 C3:4 D3:1 D3:1 G2:1") * 0.7f
+        + (Together(Brass, 1.3f, "G3 D4 B4 D5") * 0.45f + Cymbal(1.8f) * 0.45f + Sparkle(1.5f, 16, 91).Struck() * 0.5f).Delayed(1.2f);
+
+    static Signal Lament() =>
+        Phrase(Brass, 0.15f, "B4:2 G4:2 A4:1 G4:1 F#4:2 E4:10").LowPass(1600)
+        + Together(Pad, 1.1f, "A2 E3 C4") * 0.35f
+        + (Together(Pad, 1.5f, "E2 B2 G3") * 0.45f + Gong(2, Hertz(40)) * 0.4f + Tom(62) * 0.6f).Delayed(1.2f);
+
+    static Signal Ascension()
+    {
+        const float Burst = 0.35f;
+        var gathering = Riser(Burst + 0.05f, 300, 5000) + Roar(Burst + 0.05f, Sweep(55, 165, Burst)).Held(0.2f, 0.05f) * 0.5f;
+        var newForm =
+            Blast(1.5f, 48)
+            + Roar(1.9f, Sweep(82, 123, 1.2f)).Held(0.1f, 1.3f) * 0.35f
+            + Together(Pad, 1.5f, "E4 B4 E5 F#5 B5") * 0.3f
+            + Sparkle(2, 22, 91).Held(0.3f, 1.4f) * 0.3f;
+        return gathering * 0.7f + newForm.Delayed(Burst);
+    }
+
+    static Signal WarDrum(float hertz, float seconds) => Tom(hertz).Drive(2);
+}
