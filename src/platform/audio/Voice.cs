@@ -22,7 +22,9 @@ internal sealed class Voice
     public void Start(Playback play, double speed)
     {
         (Play, Source, this.speed) = (play, play.Clip.Synthesis, speed);
-        (position, fade, Paused, Stopping) = (0, 1, false, false);
+        (position, Paused, Stopping) = (0, false, false);
+        // A looping effect has no attack of its own.
+        fade = play.Loop && play.Channel != SoundChannel.Music ? 0 : 1;
         fadeStep = 1 / (Pcm.Rate * (play.Channel == SoundChannel.Music ? MusicFadeSeconds : SoundFadeSeconds));
     }
 
