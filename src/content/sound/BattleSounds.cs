@@ -18,7 +18,14 @@ public static class BattleSounds
     [
         Cue.Once("swish-jab", 0.25f, -22, () => Swish(0.15f, 700, 2800) + Swish(0.12f, 250, 600) * 0.5f, 0.1f, Flurry),
         Cue.Once("swish-hook", 0.3f, -21, () => Swish(0.2f, 450, 1900) + Swish(0.17f, 160, 420) * 0.7f, 0.1f, Flurry),
-        Cue.Once("swish-heavy", 0.4f, -19, () => Swish(0.26f, 300, 1500) + Punch(0.2f, 70).Delayed(0.06f) * 0.5f, 0.15f, Flurry),
+        Cue.Once(
+            "swish-heavy",
+            0.4f,
+            -19,
+            () => Swish(0.26f, 300, 1500) + Punch(0.2f, 70).Delayed(0.06f) * 0.5f,
+            0.15f,
+            Flurry
+        ),
     ];
 
     /// <summary>One for each step of a combo, each higher than the last until the finisher comes down.</summary>
@@ -26,7 +33,12 @@ public static class BattleSounds
     [
         .. new[] { 82f, 92, 104, 117 }.Select(
             (hertz, step) =>
-                Cue.Once($"combo-{step + 1}", 0.35f, -19, () => Punch(0.17f, hertz) + Swish(0.1f, 8 * hertz, 26 * hertz) * 0.5f)
+                Cue.Once(
+                    $"combo-{step + 1}",
+                    0.35f,
+                    -19,
+                    () => Punch(0.17f, hertz) + Swish(0.1f, 8 * hertz, 26 * hertz) * 0.5f
+                )
         ),
         Cue.Once("combo-5", 0.8f, -15, () => Punch(0.35f, 58) + Blast(0.6f, 50) * 0.6f, room: 0.3f),
     ];
@@ -46,7 +58,14 @@ public static class BattleSounds
 
     static readonly SoundClip Shot = Cue.Once("shot", 0.55f, -19, KiShot, 0.25f, pitchSpread: 0.05f);
 
-    static readonly SoundClip ShotHit = Cue.Once("shot-hit", 0.7f, -16, () => Blast(0.55f, 75) + Zap(0.16f, 1500, 200) * 0.35f, 0.25f, Flurry);
+    static readonly SoundClip ShotHit = Cue.Once(
+        "shot-hit",
+        0.7f,
+        -16,
+        () => Blast(0.55f, 75) + Zap(0.16f, 1500, 200) * 0.35f,
+        0.25f,
+        Flurry
+    );
 
     static readonly SoundClip Clash = Cue.Loop("beam-clash", 2.5f, -16, BeamClash);
 
@@ -107,7 +126,9 @@ public static class BattleSounds
         {
             var start = octave;
             Curve pitch = new(t => hertz * MathF.Pow(2, start + t / period));
-            Curve level = new(t => MathF.Pow(MathF.Sin(MathF.PI * Math.Clamp((start + t / period) / Octaves, 0, 1)), 2));
+            Curve level = new(t =>
+                MathF.Pow(MathF.Sin(MathF.PI * Math.Clamp((start + t / period) / Octaves, 0, 1)), 2)
+            );
             sound.Add(Saws(seconds, pitch, 0.012f).LowPass(pitch * 3) * level * Wobble(12.5f, 0.3f), level: 0.3f);
         }
         return sound;
@@ -139,7 +160,9 @@ public static class BattleSounds
         Phrase(Brass, 0.1f, "D4:1 G4:1 B4:1 D5:3 C5:2 E5:2 F#5:2 G5:13")
         + Phrase(Brass, 0.1f, "-:3 B4:3 G4:2 C5:2 D5:2") * 0.55f
         + Phrase(WarDrum, 0.1f, "-:3 G2:3 C3:4 D3:1 D3:1 G2:1") * 0.7f
-        + (Together(Brass, 1.3f, "G3 D4 B4 D5") * 0.45f + Cymbal(1.8f) * 0.45f + Sparkle(1.5f, 16, 91).Struck() * 0.5f).Delayed(1.2f);
+        + (
+            Together(Brass, 1.3f, "G3 D4 B4 D5") * 0.45f + Cymbal(1.8f) * 0.45f + Sparkle(1.5f, 16, 91).Struck() * 0.5f
+        ).Delayed(1.2f);
 
     static Signal Lament() =>
         Phrase(Brass, 0.15f, "B4:2 G4:2 A4:1 G4:1 F#4:2 E4:10").LowPass(1600)
@@ -149,7 +172,8 @@ public static class BattleSounds
     static Signal Ascension()
     {
         const float Burst = 0.35f;
-        var gathering = Riser(Burst + 0.05f, 300, 5000) + Roar(Burst + 0.05f, Sweep(55, 165, Burst)).Held(0.2f, 0.05f) * 0.5f;
+        var gathering =
+            Riser(Burst + 0.05f, 300, 5000) + Roar(Burst + 0.05f, Sweep(55, 165, Burst)).Held(0.2f, 0.05f) * 0.5f;
         var newForm =
             Blast(1.5f, 48)
             + Roar(1.9f, Sweep(82, 123, 1.2f)).Held(0.1f, 1.3f) * 0.35f

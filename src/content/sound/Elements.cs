@@ -10,7 +10,8 @@ internal delegate Signal Element(float seconds, Curve pitch);
 internal static class Elements
 {
     public static Signal Wind(float seconds, Curve pitch) =>
-        Rush(seconds, pitch * Wobble(3.5f, 0.25f) * 700, 3) + Rush(seconds, pitch * Flutter(6, 0.15f) * 1500, 22) * 0.7f;
+        Rush(seconds, pitch * Wobble(3.5f, 0.25f) * 700, 3)
+        + Rush(seconds, pitch * Flutter(6, 0.15f) * 1500, 22) * 0.7f;
 
     public static Signal Lightning(float seconds, Curve pitch) =>
         Saw(seconds, pitch * Flutter(60, 0.4f) * 110).HighPass(600).Drive(4).LowPass(6000) * Flutter(37, 0.9f) * 0.5f
@@ -34,7 +35,8 @@ internal static class Elements
 
     public static Signal Tides(float seconds, Curve pitch) =>
         Rush(seconds, pitch * Wobble(2, 0.35f) * 1100, 0.6f)
-        + Scatter(seconds, 38, size => Sine(0.07f, Sweep(1, 2.1f, 0.07f) * (300 + 700 * size)).Struck(0.004f)).Peak(0.9f);
+        + Scatter(seconds, 38, size => Sine(0.07f, Sweep(1, 2.1f, 0.07f) * (300 + 700 * size)).Struck(0.004f))
+            .Peak(0.9f);
 
     public static Signal Frost(float seconds, Curve pitch) =>
         Scatter(seconds, 44, size => Ping(0.13f, 2200 + 3000 * size)).Peak() + Rush(seconds, pitch * 3200, 5) * 0.6f;
@@ -43,7 +45,9 @@ internal static class Elements
         Rush(seconds, pitch * 150, 1.2f).Drive(2.5f) * Flutter(13, 0.6f) + Crackle(seconds, 26, 650) * 0.8f;
 
     public static Signal Sunlight(float seconds, Curve pitch) =>
-        (Saws(seconds, pitch * 392) + Saws(seconds, pitch * 494) + Saws(seconds, pitch * 587)).LowPass(pitch * 3000).Peak()
+        (Saws(seconds, pitch * 392) + Saws(seconds, pitch * 494) + Saws(seconds, pitch * 587))
+            .LowPass(pitch * 3000)
+            .Peak()
         + Rush(seconds, 6000, 2) * Wobble(14, 0.5f) * 0.25f;
 
     public static Signal NightSky(float seconds, Curve pitch) =>
@@ -52,7 +56,8 @@ internal static class Elements
         + Sparkle(seconds, 17, 86);
 
     public static Signal RawKi(float seconds, Curve pitch) =>
-        Saws(seconds, pitch * 165, 0.02f).LowPass(pitch * 1300, 3) * Wobble(15, 0.4f) + Rush(seconds, pitch * 1800, 2) * 0.6f;
+        Saws(seconds, pitch * 165, 0.02f).LowPass(pitch * 1300, 3) * Wobble(15, 0.4f)
+        + Rush(seconds, pitch * 1800, 2) * 0.6f;
 
     static Signal Rush(float seconds, Curve hertz, float sharpness) => Noise(seconds).BandPass(hertz, sharpness).Peak();
 }

@@ -15,7 +15,11 @@ internal static class Foley
         Noise(seconds).BandPass(Settle(2 * hertz, 0.6f * hertz, seconds / 4), 0.8f).Struck().Drive(2.5f);
 
     public static Signal Punch(float seconds, float hertz) =>
-        (Thump(seconds, hertz) * 0.8f + Smack(0.4f * seconds, 26 * hertz) * 0.8f + Smack(0.7f * seconds, 7 * hertz) * 0.6f).Drive(1.6f);
+        (
+            Thump(seconds, hertz) * 0.8f
+            + Smack(0.4f * seconds, 26 * hertz) * 0.8f
+            + Smack(0.7f * seconds, 7 * hertz) * 0.6f
+        ).Drive(1.6f);
 
     public static Signal Zap(float seconds, float fromHertz, float toHertz) =>
         Fm(seconds, Settle(fromHertz, toHertz, seconds / 5), 0.5f, Settle(3, 1, seconds / 3)).Struck(0.003f);
@@ -55,7 +59,11 @@ internal static class Foley
     public static Signal Sparkle(float seconds, float perSecond, int lowestPitch)
     {
         int[] scale = [0, 2, 4, 7, 9, 12, 14, 16];
-        return Scatter(seconds, perSecond, pick => Ping(0.22f, Notation.Hertz(lowestPitch + scale[(int)(pick * scale.Length)])))
+        return Scatter(
+                seconds,
+                perSecond,
+                pick => Ping(0.22f, Notation.Hertz(lowestPitch + scale[(int)(pick * scale.Length)]))
+            )
             .Peak();
     }
 

@@ -15,26 +15,53 @@ public static class MenuSounds
         Cue.Once("click", 0.22f, -24, () => Knock(0.07f, Hertz(74)) + Ping(0.11f, Hertz(86)).Delayed(0.025f) * 0.5f);
 
     public static SoundClip Back { get; } =
-        Cue.Once("back", 0.3f, -24, () => Knock(0.07f, Hertz(69)) + Knock(0.12f, Hertz(62)).Delayed(0.06f) + Swish(0.14f, 500, 1400) * 0.25f);
+        Cue.Once(
+            "back",
+            0.3f,
+            -24,
+            () => Knock(0.07f, Hertz(69)) + Knock(0.12f, Hertz(62)).Delayed(0.06f) + Swish(0.14f, 500, 1400) * 0.25f
+        );
 
     public static SoundClip Coins { get; } =
         Cue.Once("coins", 0.9f, -21, () => CoinShower(0.4f) + Ping(0.5f, Hertz(93)).Delayed(0.3f) * 0.6f);
 
     public static SoundClip Reward { get; } =
-        Cue.Once("reward", 1.6f, -17, () => Phrase(Bell, 0.075f, "A4:1 D5:1 F#5:1 E5:1 A5:1 D6:5") + Glow(0.6f).Delayed(0.3f), room: 0.35f);
+        Cue.Once(
+            "reward",
+            1.6f,
+            -17,
+            () => Phrase(Bell, 0.075f, "A4:1 D5:1 F#5:1 E5:1 A5:1 D6:5") + Glow(0.6f).Delayed(0.3f),
+            room: 0.35f
+        );
 
     public static SoundClip Unlock { get; } = Cue.Once("unlock", 2.3f, -15, LockOpening, room: 0.35f);
 
     public static SoundClip Error { get; } =
-        Cue.Once("error", 0.5f, -21, () => Phrase(Pluck, 0.06f, "F3:2 D3:3") + Phrase(Pluck, 0.06f, "B3:2 G#3:3") * 0.7f + Thump(0.1f, 110) * 0.4f);
+        Cue.Once(
+            "error",
+            0.5f,
+            -21,
+            () =>
+                Phrase(Pluck, 0.06f, "F3:2 D3:3") + Phrase(Pluck, 0.06f, "B3:2 G#3:3") * 0.7f + Thump(0.1f, 110) * 0.4f
+        );
 
     public static SoundClip WheelTick { get; } =
-        Cue.Once("wheel-tick", 0.09f, -29, () => Knock(0.035f, 1100) + Knock(0.05f, 420) * 0.5f, 0.1f, pitchSpread: 0.05f);
+        Cue.Once(
+            "wheel-tick",
+            0.09f,
+            -29,
+            () => Knock(0.035f, 1100) + Knock(0.05f, 420) * 0.5f,
+            0.1f,
+            pitchSpread: 0.05f
+        );
 
     public static SoundClip WheelWin { get; } = Cue.Once("wheel-win", 2.3f, -15, Jackpot, room: 0.3f);
 
     static Signal CoinShower(float seconds) =>
-        Oscillators.Scatter(seconds + 0.2f, 30, size => Ping(0.16f, 2600 + 1900 * size) + Smack(0.008f, 5000) * 0.3f).Held(0.001f, 0.25f).Peak();
+        Oscillators
+            .Scatter(seconds + 0.2f, 30, size => Ping(0.16f, 2600 + 1900 * size) + Smack(0.008f, 5000) * 0.3f)
+            .Held(0.001f, 0.25f)
+            .Peak();
 
     static Signal Glow(float seconds) =>
         Together(Pad, seconds, "D4 A4 F#5") * 0.25f + Sparkle(seconds + 0.5f, 18, 86).Struck() * 0.5f;
@@ -54,5 +81,7 @@ public static class MenuSounds
     static Signal Jackpot() =>
         Phrase(Brass, 0.09f, "A4:1 B4:1 D5:2 B4:1 D5:1 E5:2 F#5:8") * 0.7f
         + Phrase(Bell, 0.09f, "A5:1 B5:1 D6:2 B5:1 D6:1 E6:2 F#6:4") * 0.35f
-        + (Together(Brass, 0.7f, "D4 A4 D5") * 0.3f + Tom(73) * 0.6f + CoinShower(1) * 0.5f + Glow(0.8f)).Delayed(0.72f);
+        + (Together(Brass, 0.7f, "D4 A4 D5") * 0.3f + Tom(73) * 0.6f + CoinShower(1) * 0.5f + Glow(0.8f)).Delayed(
+            0.72f
+        );
 }

@@ -26,12 +26,19 @@ internal sealed record Throat(float Hertz, float Size, float Growl, Vowel From, 
 
     /// <summary>A long cry that climbs as the power gathers.</summary>
     public Signal Cry(float seconds, float climb) =>
-        Utter(seconds, Through((0, 0.72f), (0.2f * seconds, 0.9f), (0.8f * seconds, climb), (seconds, 0.9f * climb)), 0.5f * seconds)
-        * Through((0, 0.6f), (0.7f * seconds, 1));
+        Utter(
+            seconds,
+            Through((0, 0.72f), (0.2f * seconds, 0.9f), (0.8f * seconds, climb), (seconds, 0.9f * climb)),
+            0.5f * seconds
+        ) * Through((0, 0.6f), (0.7f * seconds, 1));
 
     /// <summary>A bark that leaps up and falls away.</summary>
     public Signal Shout(float seconds) =>
-        Utter(seconds, Through((0, 0.95f), (0.18f * seconds, 1.3f), (0.55f * seconds, 1.2f), (seconds, 0.8f)), 0.25f * seconds);
+        Utter(
+            seconds,
+            Through((0, 0.95f), (0.18f * seconds, 1.3f), (0.55f * seconds, 1.2f), (seconds, 0.8f)),
+            0.25f * seconds
+        );
 
     Signal Utter(float seconds, Curve melody, float opening)
     {

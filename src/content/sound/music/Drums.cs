@@ -11,7 +11,9 @@ internal static class Drums
     public static Signal SoftKick() => Sine(0.32f, Settle(135, 52, 0.025f)).Struck(0.003f);
 
     public static Signal Snare() =>
-        (Sine(0.14f, Settle(320, 185, 0.015f)).Struck() + Noise(0.27f).BandPass(3300, 0.5f).Struck() * 1.9f).Drive(1.8f);
+        (Sine(0.14f, Settle(320, 185, 0.015f)).Struck() + Noise(0.27f).BandPass(3300, 0.5f).Struck() * 1.9f).Drive(
+            1.8f
+        );
 
     public static Signal Rim() =>
         (Fm(0.06f, 470, 3.6f, 1.5f).Struck() * 0.6f + Noise(0.12f).BandPass(2200, 1.2f).Struck() * 1.6f).Peak();

@@ -46,7 +46,9 @@ internal static class Notation
         [
             .. Words(text)
                 .Select(name =>
-                    ChordShapes[name[1..].TrimStart('#')].Select(step => 52 + (Semitone(name) + 8) % 12 + step).ToArray()
+                    ChordShapes[name[1..].TrimStart('#')]
+                        .Select(step => 52 + (Semitone(name) + 8) % 12 + step)
+                        .ToArray()
                 ),
         ];
 

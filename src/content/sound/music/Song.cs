@@ -35,8 +35,13 @@ internal sealed class Song
     public static SoundClip Loop(string name, float beatsPerMinute, float decibels, params Section[] sections)
     {
         var stepSeconds = 60 / beatsPerMinute / 4;
-        var seconds = sections.Sum(section => Notation.Chords(section.Chords).Length) * Notation.StepsPerBar * stepSeconds;
-        return new(name, seconds, () => new Song(stepSeconds, seconds).Record(sections, seconds).Master(seconds, decibels));
+        var seconds =
+            sections.Sum(section => Notation.Chords(section.Chords).Length) * Notation.StepsPerBar * stepSeconds;
+        return new(
+            name,
+            seconds,
+            () => new Song(stepSeconds, seconds).Record(sections, seconds).Master(seconds, decibels)
+        );
     }
 
     public void Tune(Instrument instrument, Seat seat, string tune, int octave = 0)

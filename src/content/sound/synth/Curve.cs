@@ -12,7 +12,8 @@ internal readonly record struct Curve(Func<float, float> At)
         new(t => from * MathF.Pow(to / from, Math.Min(1, t / seconds)));
 
     /// <summary>Falls fast at first, then settles: a drum skin, a zap, a closing filter.</summary>
-    public static Curve Settle(float from, float to, float seconds) => new(t => to + (from - to) * MathF.Exp(-t / seconds));
+    public static Curve Settle(float from, float to, float seconds) =>
+        new(t => to + (from - to) * MathF.Exp(-t / seconds));
 
     /// <summary>Eases from each point to the next, and holds the last.</summary>
     public static Curve Through(params (float Time, float Value)[] points) =>

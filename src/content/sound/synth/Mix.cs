@@ -41,7 +41,9 @@ internal sealed record Mix(Signal Left, Signal Right)
     float Loudest()
     {
         const float BassFollow = MathF.Tau * 70 * Signal.SampleTime;
-        float bass = 0, power = 0, most = 0;
+        float bass = 0,
+            power = 0,
+            most = 0;
         for (var i = 0; i < Left.Samples.Length; i++)
         {
             var heard = (Left.Samples[i] + Right.Samples[i]) / 2 - bass;

@@ -17,7 +17,9 @@ internal static class Reverb
             Smear(input, length);
 
         var lines = EchoLengths.Select(length => new float[length]).ToArray();
-        var feedback = EchoLengths.Select(length => MathF.Pow(0.001f, length * Signal.SampleTime / decaySeconds)).ToArray();
+        var feedback = EchoLengths
+            .Select(length => MathF.Pow(0.001f, length * Signal.SampleTime / decaySeconds))
+            .ToArray();
         var (heads, heard) = (new int[lines.Length], new float[lines.Length]);
         var (left, right) = (mix.Left.Samples, mix.Right.Samples);
         for (var i = 0; i < input.Length; i++)

@@ -77,7 +77,10 @@ internal sealed class Signal(float seconds)
     {
         const int RetuneEvery = 16;
         var (samples, damping) = (Samples, 1 / resonance);
-        float tuning = 0, scale = 0, bandState = 0, lowState = 0;
+        float tuning = 0,
+            scale = 0,
+            bandState = 0,
+            lowState = 0;
         for (var i = 0; i < samples.Length; i++)
         {
             if (i % RetuneEvery == 0)
