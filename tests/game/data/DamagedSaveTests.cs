@@ -31,10 +31,21 @@ public class DamagedSaveTests : SaveFixture
         PlayForAWhile();
         Run.Step();
         var (stored, held) = (Store.Values, InMemory());
-        object?[] damages = [null, "", "junk", -7, int.MaxValue, "-7,-7,-7", string.Join(',', Enumerable.Repeat(999, 400))];
+        object?[] damages =
+        [
+            null,
+            "",
+            "junk",
+            -7,
+            int.MaxValue,
+            "-7,-7,-7",
+            string.Join(',', Enumerable.Repeat(999, 400)),
+        ];
 
         // Any text but today's in "dailyToday" is simply another day.
-        foreach (var (key, damage) in stored.Keys.Except(["dailyToday"]).SelectMany(key => damages.Select(d => (key, d))))
+        foreach (
+            var (key, damage) in stored.Keys.Except(["dailyToday"]).SelectMany(key => damages.Select(d => (key, d)))
+        )
         {
             Quit();
             Store.Values = new(stored);

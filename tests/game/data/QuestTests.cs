@@ -57,7 +57,10 @@ public class QuestTests : SaveFixture
         Repeat(2, () => Quests.ClaimAchievement(spendGems));
         Assert.Equal(["gems 100", "achievements"], menu.Heard);
         Save.AddGems(-5);
-        Assert.Equal((true, false, 1000), (Quests.achievementClaimed[4], Quests.achievementStatus[4], Quests.nSpendGem));
+        Assert.Equal(
+            (true, false, 1000),
+            (Quests.achievementClaimed[4], Quests.achievementStatus[4], Quests.nSpendGem)
+        );
     }
 
     [Fact]

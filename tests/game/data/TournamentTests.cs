@@ -16,11 +16,19 @@ public class TournamentTests : SaveFixture
             Save.SetTournamentHero(hero);
             var saved = StartTournament(level);
             var results = new Queue<int>(outcomes);
-            Repeat(rounds, () => saved.UpdateBattleResults([.. saved.heroPoss.Chunk(2).Select(_ => results.Dequeue())]));
+            Repeat(
+                rounds,
+                () => saved.UpdateBattleResults([.. saved.heroPoss.Chunk(2).Select(_ => results.Dequeue())])
+            );
 
             Restart();
             var player = Save.player;
-            var restored = new EntityTournament(player.tournamentHeroIds, Save.aiTournamentLvl, player.tournamentState, player.tournamentHeroResults);
+            var restored = new EntityTournament(
+                player.tournamentHeroIds,
+                Save.aiTournamentLvl,
+                player.tournamentState,
+                player.tournamentHeroResults
+            );
             restored.LoadTournamentData();
 
             Assert.Equal(Rounds(saved), Rounds(restored));
@@ -30,7 +38,8 @@ public class TournamentTests : SaveFixture
                 Assert.Equal(saved.heroPoss, restored.heroPoss);
         }
 
-        static List<int>[] Rounds(EntityTournament t) => [t.heroIds, t.heroResults, t.knockoutRs, t.quarterFinalRs, t.semiFinalRs];
+        static List<int>[] Rounds(EntityTournament t) =>
+            [t.heroIds, t.heroResults, t.knockoutRs, t.quarterFinalRs, t.semiFinalRs];
     }
 
     [Fact]
