@@ -19,10 +19,14 @@ public static partial class Icons
     public static Sprite Rays { get; } = new("Rays", Area.Centred(400, 400), PaintRays);
 
     /// <summary>A soft white spot of light.</summary>
-    public static Sprite Halo { get; } = new("Halo", Area.Centred(128, 128), canvas => canvas.Glow(default, 64, Tint.White));
+    public static Sprite Halo { get; } =
+        new("Halo", Area.Centred(128, 128), canvas => canvas.Glow(default, 64, Tint.White));
 
     static Sprite Icon(string name, params Layer[] layers) =>
-        new(name, new(0, 0, 100, 100), canvas => Array.ForEach(layers, layer => layer.Paint(canvas))) { Density = 1.25f };
+        new(name, new(0, 0, 100, 100), canvas => Array.ForEach(layers, layer => layer.Paint(canvas)))
+        {
+            Density = 1.25f,
+        };
 
     static Layer Solid(string shape, Hue hue) => new(shape, hue, 0, IsOutlined: true);
 
@@ -34,7 +38,9 @@ public static partial class Icons
     static void PaintRays(SKCanvas canvas)
     {
         canvas.Glow(default, 130, Tint.White.Faded(0.6f));
-        canvas.Confine(string.Concat(Enumerable.Range(0, 14).Select(i => Slice(0, 0, 200, i * 360f / 14, (i + 0.45f) * 360 / 14))));
+        canvas.Confine(
+            string.Concat(Enumerable.Range(0, 14).Select(i => Slice(0, 0, 200, i * 360f / 14, (i + 0.45f) * 360 / 14)))
+        );
         canvas.Glow(default, 200, Tint.White);
     }
 

@@ -12,7 +12,15 @@ public sealed record Toggle(Button Button, Picture On, Picture Off);
 public static partial class Kit
 {
     /// <summary>A slanted button with a caption, and an icon before it if one is given.</summary>
-    public static Button AddButton(this Widget parent, string name, Place place, string text, Hue hue, Action? click = null, Sprite? icon = null)
+    public static Button AddButton(
+        this Widget parent,
+        string name,
+        Place place,
+        string text,
+        Hue hue,
+        Action? click = null,
+        Sprite? icon = null
+    )
     {
         var button = parent.Put(name, place, new Button { Skin = Skins.Button(hue), Clicked = click });
         button.AddCaption(HeightOf(place), text, icon);
@@ -20,7 +28,15 @@ public static partial class Kit
     }
 
     /// <summary>A square button with an icon, and a caption across its foot if one is given.</summary>
-    public static Button AddIconButton(this Widget parent, string name, Place place, Sprite icon, Hue hue, Action? click = null, string? text = null)
+    public static Button AddIconButton(
+        this Widget parent,
+        string name,
+        Place place,
+        Sprite icon,
+        Hue hue,
+        Action? click = null,
+        string? text = null
+    )
     {
         var button = parent.Put(name, place, new Button { Skin = Skins.Tile(hue), Clicked = click });
         var margin = MathF.Round(HeightOf(place) * 0.14f);
@@ -37,7 +53,14 @@ public static partial class Kit
     public static Label Caption(this Button button) => button.Obj.GetBelow<Label>()!;
 
     /// <summary>It starts unselected.</summary>
-    public static Tab AddTab(this Widget parent, string name, Place place, string text, Action? click = null, Sprite? icon = null)
+    public static Tab AddTab(
+        this Widget parent,
+        string name,
+        Place place,
+        string text,
+        Action? click = null,
+        Sprite? icon = null
+    )
     {
         var button = parent.Put(name, place, new Button { Skin = Skins.Plate(Hue.Night), Clicked = click });
         var selected = button.AddSurface("Selected", Place.Fill(), Skins.Button(Hue.Gold)).Hidden();
@@ -58,28 +81,59 @@ public static partial class Kit
         {
             var face = button.AddSurface(state, Place.Fill(), Skins.Plate(hue));
             face.AddLabel("State", Place.Centre(-20 * side, 0, 56, 30), state, 20);
-            face.AddSurface("Knob", Place.Centre(36 * side, 0, 52, 52), Skins.Button(Hue.White)).Entering(Entrance.Slide(-50 * side, 0));
+            face.AddSurface("Knob", Place.Centre(36 * side, 0, 52, 52), Skins.Button(Hue.White))
+                .Entering(Entrance.Slide(-50 * side, 0));
             return face;
         }
     }
 
     /// <summary>Its items' buttons are found by their texts.</summary>
-    public static DropDown AddDropDown(this Widget parent, string name, Place place, IReadOnlyList<string> items, Action<int>? changed = null)
+    public static DropDown AddDropDown(
+        this Widget parent,
+        string name,
+        Place place,
+        IReadOnlyList<string> items,
+        Action<int>? changed = null
+    )
     {
         const float Row = 50;
         const float Margin = 10;
-        var dropDown = parent.Put(name, place, new DropDown { Items = items, Changed = changed, Skin = Skins.Button(Hue.Blue) });
-        dropDown.Caption = dropDown.AddLabel("Caption", Place.Inset(24, 0, 52, Skins.Lip), items[0], CaptionSize(HeightOf(place)));
+        var dropDown = parent.Put(
+            name,
+            place,
+            new DropDown
+            {
+                Items = items,
+                Changed = changed,
+                Skin = Skins.Button(Hue.Blue),
+            }
+        );
+        dropDown.Caption = dropDown.AddLabel(
+            "Caption",
+            Place.Inset(24, 0, 52, Skins.Lip),
+            items[0],
+            CaptionSize(HeightOf(place))
+        );
         dropDown.AddIcon("Arrow", Place.Right(20, -2, 30, 30), Icons.Down);
-        var sheet = dropDown.MakeSheet(items.Count * Row + 2 * Margin - 4, new Picture { Skin = Skins.Card(Hue.Night), Entrance = Entrance.Slide(0, -16) });
+        var sheet = dropDown.MakeSheet(
+            items.Count * Row + 2 * Margin - 4,
+            new Picture { Skin = Skins.Card(Hue.Night), Entrance = Entrance.Slide(0, -16) }
+        );
         foreach (var (index, item) in items.Index())
-            sheet.AddButton($"{name}{index}", Place.AcrossTop(Margin + index * Row, Row - 4, Margin), item, Hue.Slate, () => dropDown.Choose(index));
+            sheet.AddButton(
+                $"{name}{index}",
+                Place.AcrossTop(Margin + index * Row, Row - 4, Margin),
+                item,
+                Hue.Slate,
+                () => dropDown.Choose(index)
+            );
         return dropDown;
     }
 
     static Place OnFace(float margin) => Place.Inset(margin, 0, margin, Skins.Lip - 1);
 
-    static float CaptionSize(float buttonHeight) => MathF.Round(Math.Min(buttonHeight * 0.42f, 14 + buttonHeight * 0.22f));
+    static float CaptionSize(float buttonHeight) =>
+        MathF.Round(Math.Min(buttonHeight * 0.42f, 14 + buttonHeight * 0.22f));
 
     static void AddCaption(this Button button, float height, string text, Sprite? icon)
     {

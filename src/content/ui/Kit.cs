@@ -6,15 +6,35 @@ namespace KiClash.Content.UI;
 /// <summary>The interface kit. Each builder adds one dressed widget to a parent and returns it.</summary>
 public static partial class Kit
 {
-    public static Label AddLabel(this Widget parent, string name, Place place, string text, float size = 24, Tint? colour = null, Align align = Align.Centre) =>
-        parent.Put(name, place, new Label(Lettering.Label(size, colour), text) { Align = align });
+    public static Label AddLabel(
+        this Widget parent,
+        string name,
+        Place place,
+        string text,
+        float size = 24,
+        Tint? colour = null,
+        Align align = Align.Centre
+    ) => parent.Put(name, place, new Label(Lettering.Label(size, colour), text) { Align = align });
 
-    public static Label AddTitle(this Widget parent, string name, Place place, string text, float size = 56, Align align = Align.Centre) =>
-        parent.Put(name, place, new Label(Lettering.Title(size), text) { Align = align });
+    public static Label AddTitle(
+        this Widget parent,
+        string name,
+        Place place,
+        string text,
+        float size = 56,
+        Align align = Align.Centre
+    ) => parent.Put(name, place, new Label(Lettering.Title(size), text) { Align = align });
 
     /// <summary>Sentences, wrapped.</summary>
-    public static Label AddText(this Widget parent, string name, Place place, string text, float size = 22, Tint? colour = null, Align align = Align.Centre) =>
-        parent.Put(name, place, new Label(Lettering.Body(size, colour), text) { Align = align, Wraps = true });
+    public static Label AddText(
+        this Widget parent,
+        string name,
+        Place place,
+        string text,
+        float size = 22,
+        Tint? colour = null,
+        Align align = Align.Centre
+    ) => parent.Put(name, place, new Label(Lettering.Body(size, colour), text) { Align = align, Wraps = true });
 
     public static Picture AddIcon(this Widget parent, string name, Place place, Sprite? sprite) =>
         parent.Put(name, place, new Picture { Sprite = sprite });
@@ -28,11 +48,29 @@ public static partial class Kit
 
     /// <summary>A flat colour.</summary>
     public static Picture AddShade(this Widget parent, string name, Place place, Tint tint) =>
-        parent.Put(name, place, new Picture { Sprite = Sprite.Solid, Stretches = true, Tint = tint });
+        parent.Put(
+            name,
+            place,
+            new Picture
+            {
+                Sprite = Sprite.Solid,
+                Stretches = true,
+                Tint = tint,
+            }
+        );
 
     /// <summary>Slowly turning rays of light, to stand a prize on.</summary>
     public static Picture AddRays(this Widget parent, Place place, Tint tint) =>
-        parent.Put("Rays", place, new TurningPicture { Sprite = Icons.Rays, Tint = tint, Blend = Blend.Additive });
+        parent.Put(
+            "Rays",
+            place,
+            new TurningPicture
+            {
+                Sprite = Icons.Rays,
+                Tint = tint,
+                Blend = Blend.Additive,
+            }
+        );
 
     /// <summary>An icon and a number on a dark strip: a balance, a price, a reward. The label has the name.</summary>
     public static Label AddAmount(this Widget parent, string name, Place place, Sprite icon, string text = "0")

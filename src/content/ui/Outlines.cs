@@ -19,12 +19,27 @@ public static class Outlines
     public static string Slanted(Area area, float slant, float radius)
     {
         var (top, bottom) = (Math.Max(slant, 0), Math.Max(-slant, 0));
-        return Polygon(radius, new(area.X + top, area.Y), new(area.Right - bottom, area.Y), new(area.Right - top, area.Bottom), new(area.X + bottom, area.Bottom));
+        return Polygon(
+            radius,
+            new(area.X + top, area.Y),
+            new(area.Right - bottom, area.Y),
+            new(area.Right - top, area.Bottom),
+            new(area.X + bottom, area.Bottom)
+        );
     }
 
     /// <summary>A star with its first point straight up.</summary>
     public static string Spikes(float x, float y, int points, float outer, float inner, float radius = 0) =>
-        Polygon(radius, [.. Enumerable.Range(0, 2 * points).Select(i => new Vector2(x, y) + Flat.Direction(180f * i / points - 90) * (i % 2 == 0 ? outer : inner))]);
+        Polygon(
+            radius,
+            [
+                .. Enumerable
+                    .Range(0, 2 * points)
+                    .Select(i =>
+                        new Vector2(x, y) + Flat.Direction(180f * i / points - 90) * (i % 2 == 0 ? outer : inner)
+                    ),
+            ]
+        );
 
     /// <summary>A slice of a disc; the angles run clockwise from the right.</summary>
     public static string Slice(float x, float y, float radius, float from, float to)
@@ -34,17 +49,23 @@ public static class Outlines
     }
 
     public static string Polygon(float radius, params Vector2[] corners) =>
-        string.Concat(corners.Select((corner, i) =>
-        {
-            var from = Towards(corner, corners[(i + corners.Length - 1) % corners.Length], radius);
-            var to = Towards(corner, corners[(i + 1) % corners.Length], radius);
-            return Invariant($"{(i == 0 ? 'M' : 'L')}{from.X} {from.Y}Q{corner.X} {corner.Y} {to.X} {to.Y}");
-        })) + "z";
+        string.Concat(
+            corners.Select(
+                (corner, i) =>
+                {
+                    var from = Towards(corner, corners[(i + corners.Length - 1) % corners.Length], radius);
+                    var to = Towards(corner, corners[(i + 1) % corners.Length], radius);
+                    return Invariant($"{(i == 0 ? 'M' : 'L')}{from.X} {from.Y}Q{corner.X} {corner.Y} {to.X} {to.Y}");
+                }
+            )
+        ) + "z";
 
     /// <summary>Fills a shape with a hue, top to bottom.</summary>
-    public static void Fill(this SKCanvas canvas, string shape, Hue hue) => canvas.Draw(shape, hue, SKPaintStyle.Fill, 0);
+    public static void Fill(this SKCanvas canvas, string shape, Hue hue) =>
+        canvas.Draw(shape, hue, SKPaintStyle.Fill, 0);
 
-    public static void Stroke(this SKCanvas canvas, string shape, Hue hue, float width) => canvas.Draw(shape, hue, SKPaintStyle.Stroke, width);
+    public static void Stroke(this SKCanvas canvas, string shape, Hue hue, float width) =>
+        canvas.Draw(shape, hue, SKPaintStyle.Stroke, width);
 
     /// <summary>Confines what is painted from now on to a shape.</summary>
     public static void Confine(this SKCanvas canvas, string shape)
@@ -56,7 +77,12 @@ public static class Outlines
     /// <summary>Paints a round glow that fades out at its radius.</summary>
     public static void Glow(this SKCanvas canvas, Vector2 centre, float radius, Tint tint)
     {
-        using var shader = SKShader.CreateRadialGradient(new(centre.X, centre.Y), radius, [tint, tint.Faded(0.35f), tint.Faded(0)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(
+            new(centre.X, centre.Y),
+            radius,
+            [tint, tint.Faded(0.35f), tint.Faded(0)],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawCircle(centre.X, centre.Y, radius, paint);
     }
@@ -65,7 +91,12 @@ public static class Outlines
     {
         using var path = Parse(shape);
         var box = path.TightBounds;
-        using var shader = SKShader.CreateLinearGradient(new(0, box.Top - 0.5f), new(0, box.Bottom + 0.5f), [hue.Top, (SKColor)hue.Bottom], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, box.Top - 0.5f),
+            new(0, box.Bottom + 0.5f),
+            [hue.Top, (SKColor)hue.Bottom],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint
         {
             IsAntialias = true,
@@ -78,7 +109,8 @@ public static class Outlines
         canvas.DrawPath(path, paint);
     }
 
-    static SKPath Parse(string shape) => SKPath.ParseSvgPathData(shape) ?? throw new FormatException($"Not a path: {shape}");
+    static SKPath Parse(string shape) =>
+        SKPath.ParseSvgPathData(shape) ?? throw new FormatException($"Not a path: {shape}");
 
     static Vector2 Towards(Vector2 from, Vector2 to, float distance) =>
         from + (to - from).Unit() * Math.Min(distance, Vector2.Distance(from, to) / 2);

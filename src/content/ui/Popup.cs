@@ -55,13 +55,20 @@ public sealed class Popup
 public static partial class Kit
 {
     /// <summary>At most 1200 by 620, to leave room for its title and its close button.</summary>
-    public static Popup AddPopup(this Widget parent, string name, string title, float width, float height, Hue? hue = null) =>
-        new(parent, name, title, new(width, height), hue ?? Hue.Blue);
+    public static Popup AddPopup(
+        this Widget parent,
+        string name,
+        string title,
+        float width,
+        float height,
+        Hue? hue = null
+    ) => new(parent, name, title, new(width, height), hue ?? Hue.Blue);
 
     /// <summary>The button "Back" and a view's title, in its top left corner: 470 wide and 84 high.</summary>
     public static Label AddHeader(this Widget view, string title, Action back)
     {
-        var plate = view.AddSurface("Header", Place.TopLeft(-30, 14, 500, 66), Skins.Plate(Hue.Night)).Entering(Entrance.Slide(-80, 0));
+        var plate = view.AddSurface("Header", Place.TopLeft(-30, 14, 500, 66), Skins.Plate(Hue.Night))
+            .Entering(Entrance.Slide(-80, 0));
         plate.AddIconButton("Back", Place.Left(48, 0, 76, 72), Icons.Back, Hue.Blue, back);
         return plate.AddTitle("Title", Place.Inset(142, 0, 36, 2), title, 46, Align.Left);
     }

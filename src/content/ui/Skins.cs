@@ -27,26 +27,43 @@ public static class Skins
     /// <summary>A glowing rim to lay over the card that is picked.</summary>
     public static Skin Highlight { get; } = new("Highlight", PaintHighlight, 10);
 
-    public static Skin Thumb { get; } = new("Thumb", (canvas, area) => canvas.Fill(Slanted(area, 0, 4), Palette.Sky.Faded(0.7f)));
+    public static Skin Thumb { get; } =
+        new("Thumb", (canvas, area) => canvas.Fill(Slanted(area, 0, 4), Palette.Sky.Faded(0.7f)));
 
-    public static Skin Button(Hue hue) => Cached("Button", hue, (canvas, area) => PaintRaised(canvas, area, hue, a => Slanted(a, SlantOf(a), 11)));
+    public static Skin Button(Hue hue) =>
+        Cached("Button", hue, (canvas, area) => PaintRaised(canvas, area, hue, a => Slanted(a, SlantOf(a), 11)));
 
     /// <summary>An upright button, for an icon.</summary>
-    public static Skin Tile(Hue hue) => Cached("Tile", hue, (canvas, area) => PaintRaised(canvas, area, hue, a => Slanted(a, 0, 16 + (a.Height - area.Height) / 2)));
+    public static Skin Tile(Hue hue) =>
+        Cached(
+            "Tile",
+            hue,
+            (canvas, area) => PaintRaised(canvas, area, hue, a => Slanted(a, 0, 16 + (a.Height - area.Height) / 2))
+        );
 
-    public static Skin Disc(Hue hue) => Cached("Disc", hue, (canvas, area) => PaintRaised(canvas, area, hue, a => Oval(a.Centre.X, a.Centre.Y, a.Width / 2, a.Height / 2)));
+    public static Skin Disc(Hue hue) =>
+        Cached(
+            "Disc",
+            hue,
+            (canvas, area) =>
+                PaintRaised(canvas, area, hue, a => Oval(a.Centre.X, a.Centre.Y, a.Width / 2, a.Height / 2))
+        );
 
     /// <summary>A slanted plate: headers, rows, name plates.</summary>
-    public static Skin Plate(Hue hue) => Cached("Plate", hue, (canvas, area) => PaintPanel(canvas, area, hue, a => Slanted(a, SlantOf(a), 10)));
+    public static Skin Plate(Hue hue) =>
+        Cached("Plate", hue, (canvas, area) => PaintPanel(canvas, area, hue, a => Slanted(a, SlantOf(a), 10)));
 
     /// <summary>An upright plate: the cells of a grid.</summary>
-    public static Skin Card(Hue hue) => Cached("Card", hue, (canvas, area) => PaintPanel(canvas, area, hue, a => Slanted(a, 0, 15)));
+    public static Skin Card(Hue hue) =>
+        Cached("Card", hue, (canvas, area) => PaintPanel(canvas, area, hue, a => Slanted(a, 0, 15)));
 
     /// <summary>A large panel, with two opposite corners cut on the slant.</summary>
-    public static Skin Panel(Hue hue) => Cached("Panel", hue, (canvas, area) => PaintPanel(canvas, area, hue, CutCorners));
+    public static Skin Panel(Hue hue) =>
+        Cached("Panel", hue, (canvas, area) => PaintPanel(canvas, area, hue, CutCorners));
 
     /// <summary>The fill of a bar.</summary>
-    public static Skin Gauge(Hue hue) => Cached("Gauge", hue, (canvas, area) => PaintGauge(canvas, area, hue), overhang: 0);
+    public static Skin Gauge(Hue hue) =>
+        Cached("Gauge", hue, (canvas, area) => PaintGauge(canvas, area, hue), overhang: 0);
 
     /// <summary>How far the top of a slanted shape of this size leans to the right.</summary>
     public static float SlantOf(Area area) => Math.Min(area.Height * 0.24f, 22);
@@ -57,7 +74,15 @@ public static class Skins
     static string CutCorners(Area a)
     {
         var cut = Math.Min(34, a.Height / 4);
-        return Polygon(8, new(a.X + cut * 0.7f, a.Y), new(a.Right, a.Y), new(a.Right, a.Bottom - cut), new(a.Right - cut * 0.7f, a.Bottom), new(a.X, a.Bottom), new(a.X, a.Y + cut));
+        return Polygon(
+            8,
+            new(a.X + cut * 0.7f, a.Y),
+            new(a.Right, a.Y),
+            new(a.Right, a.Bottom - cut),
+            new(a.Right - cut * 0.7f, a.Bottom),
+            new(a.X, a.Bottom),
+            new(a.X, a.Y + cut)
+        );
     }
 
     static void PaintOutline(SKCanvas canvas, Area inside, Func<Area, string> shape)
@@ -75,7 +100,16 @@ public static class Skins
         var face = shape(inside with { Height = inside.Height - Lip });
         canvas.Fill(face, hue);
         canvas.Confine(face);
-        canvas.Fill(Polygon(0, inside.TopLeft, new(inside.Right, inside.Y), new(inside.Right, inside.Y + inside.Height * 0.36f), new(inside.X, inside.Y + inside.Height * 0.5f)), Sheen.Faded(0.8f));
+        canvas.Fill(
+            Polygon(
+                0,
+                inside.TopLeft,
+                new(inside.Right, inside.Y),
+                new(inside.Right, inside.Y + inside.Height * 0.36f),
+                new(inside.X, inside.Y + inside.Height * 0.5f)
+            ),
+            Sheen.Faded(0.8f)
+        );
         canvas.Stroke(face, EdgeLight, 4);
     }
 
@@ -87,7 +121,13 @@ public static class Skins
         canvas.Confine(shape(inside));
         var lean = inside.Height * 0.45f;
         var band = Math.Min(inside.Width * 0.13f, 70);
-        foreach (var (start, width) in new[] { (inside.Right - 2.4f * band - lean / 2, band), (inside.Right - 1.15f * band - lean / 2, band / 3) })
+        foreach (
+            var (start, width) in new[]
+            {
+                (inside.Right - 2.4f * band - lean / 2, band),
+                (inside.Right - 1.15f * band - lean / 2, band / 3),
+            }
+        )
             canvas.Fill(Slanted(inside with { X = start, Width = width + lean }, lean, 0), Sheen.Faded(0.18f));
         var rim = Tint.Lerp(hue.Top, Palette.Sky, 0.3f).Lighter(0.35f);
         canvas.Stroke(shape(inside), new(rim, rim.Faded(0.25f)), 4);
