@@ -1,1 +1,61 @@
-return 0;
+using System.CommandLine;
+using KiClash.Content;
+
+namespace KiClash.Desktop;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var options = new LaunchOptions();
+        var command = new RootCommand("Ki Clash, a one-on-one fighting game.");
+        options.AddTo(command);
+        command.SetAction(parsed =>
+            Run(
+                parsed.GetValue(options.DataDir) ?? DataFolder.DefaultPath,
+                parsed.GetValue(options.Seed) ?? Random.Shared.Next(),
+                options.BattleOf(parsed)
+            )
+        );
+        return command.Parse(args).Invoke();
+    }
+
+    static int Run(string dataDir, int seed, BattleKind battle)
+    {
+        try
+        {
+            using var folder = new DataFolder(dataDir);
+            try
+            {
+                Play(folder, seed, battle);
+                return 0;
+            }
+            catch (Exception crash) when (crash is not CannotStartException)
+            {
+                Console.Error.WriteLine(folder.RecordCrash(crash, seed));
+                return 1;
+            }
+        }
+        catch (CannotStartException reason)
+        {
+            Console.Error.WriteLine(reason.Message);
+            return 1;
+        }
+    }
+
+    static void Play(DataFolder folder, int seed, BattleKind battle)
+    {
+        using var window = DesktopWindow.Open();
+        using var engine = new Engine(
+            new Host
+            {
+                Seed = seed,
+                Preferences = folder.Preferences,
+                Report = folder.Report,
+            }
+        );
+        window.Attach(engine);
+        GameContent.Install(battle);
+        window.Play();
+    }
+}

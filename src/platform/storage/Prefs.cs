@@ -81,7 +81,7 @@ public static class Prefs
             Engine.Current.Host.Preferences?.Save(run.Values);
             (run.Changed, run.RetryAtFrame) = (false, 0);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileFaults.Include(error))
         {
             if (lastChance)
                 Log.Warning($"Your latest progress could not be saved: {error.Message}");

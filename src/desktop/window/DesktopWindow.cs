@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+using KiClash.Content;
+using KiClash.Platform.Drawing;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Viewport = KiClash.Platform.Drawing.Viewport;
+using Xna = Microsoft.Xna.Framework;
+
+namespace KiClash.Desktop;
+
+/// <summary>The game's window. It either plays the game in real time, or shows frames that a script steps through.</summary>
+public sealed class DesktopWindow : Xna.Game
+{
+    readonly DrawList picture = new();
+    readonly Renderer renderer;
+    Engine? engine;
+    InputWatch? input;
+
+    DesktopWindow(bool waitForDisplay)
+    {
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)Viewport.Reference.X,
+            PreferredBackBufferHeight = (int)Viewport.Reference.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = waitForDisplay,
+        };
+        IsMouseVisible = true;
+        InactiveSleepTime = TimeSpan.Zero;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
+        // After a stall, such as a scene being baked, no more than this is caught up on.
+        MaxElapsedTime = TimeSpan.FromSeconds(0.25);
+        Window.AllowUserResizing = true;
+        Window.Title = "Ki Clash";
+        RunOneFrame();
+
+        renderer = new(GraphicsDevice);
+        SetIcon(AppIcon.Sprite);
+        Sdl.SetWindowMinimumSize(Window.Handle, 640, 360);
+        Sdl.StopTextInput();
+        Sdl.ShowWindow(Window.Handle);
+    }
+
+    public static DesktopWindow Open(bool waitForDisplay = true)
+    {
+        // Without a display, SDL quietly picks a driver that shows nothing.
+        if (Sdl.InitSubSystem(Sdl.Video) != 0 || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy")
+            throw new CannotStartException("Ki Clash needs a display to open its window on, and found none.");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        return new(waitForDisplay);
+    }
+
+    /// <summary>Makes this the window of a run that has just been launched.</summary>
+    public void Attach(Engine run)
+    {
+        engine = run;
+        renderer.Atlas.Clear();
+        Viewport.Baker = renderer.Atlas.Preload;
+    }
+
+    /// <summary>Plays until the player closes the window.</summary>
+    public void Play()
+    {
+        using (input = new())
+            Run();
+        input = null;
+    }
+
+    /// <summary>Draws the game as it stands and shows it.</summary>
+    public void ShowFrame()
+    {
+        DrawGame();
+        GraphicsDevice.Present();
+    }
+
+    /// <summary>Draws the game as it stands into a picture of the viewport's size.</summary>
+    public SKBitmap Capture()
+    {
+        var (width, height) = ((int)Viewport.Size.X, (int)Viewport.Size.Y);
+        using var target = new RenderTarget2D(GraphicsDevice, width, height);
+        renderer.Atlas.MatchViewport(atOnce: true);
+        GraphicsDevice.SetRenderTarget(target);
+        DrawGame();
+        GraphicsDevice.SetRenderTarget(null);
+
+        var pixels = new byte[width * height * 4];
+        target.GetData(pixels);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+        return bitmap;
+    }
+
+    protected override void Update(Xna.GameTime time)
+    {
+        if (engine is null || input is null)
+            return;
+        var surface = GraphicsDevice.PresentationParameters;
+        Viewport.Size = new(surface.BackBufferWidth, surface.BackBufferHeight);
+        input.Deliver(engine);
+        engine.Step();
+    }
+
+    protected override void Draw(Xna.GameTime time) => DrawGame();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            renderer.Dispose();
+        base.Dispose(disposing);
+    }
+
+    void DrawGame()
+    {
+        GraphicsDevice.Clear(Xna.Color.Black);
+        if (engine is null)
+            return;
+        engine.Draw(picture);
+        renderer.Draw(picture);
+    }
+
+    void SetIcon(Sprite icon)
+    {
+        const int Size = 128;
+        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Size / icon.Bounds.Width);
+        icon.Paint(canvas);
+        var surface = Sdl.CreateSurface(bitmap.GetPixels(), Size, Size, 32, bitmap.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
+        Sdl.SetWindowIcon(Window.Handle, surface);
+        Sdl.FreeSurface(surface);
+    }
+}

@@ -1,0 +1,75 @@
+using System.CommandLine.Parsing;
+using KiClash.Platform.Input;
+
+namespace KiClash.Playtest;
+
+/// <summary>Plays a script: one verb a line, with # for comments and double quotes around words that hold spaces.</summary>
+public sealed class Script(GameDriver game, TextWriter output)
+{
+    /// <summary>Runs to the end, or throws a <see cref="PlayFailure"/> that names the line.</summary>
+    public void Run(TextReader lines)
+    {
+        for (var number = 1; lines.ReadLine()?.Trim() is { } line; number++)
+        {
+            try
+            {
+                if (line is not ("" or ['#', ..]))
+                    Play([.. CommandLineParser.SplitCommandLine(line)]);
+            }
+            catch (Exception error)
+            {
+                throw new PlayFailure($"line {number}: {line}: {(error is PlayFailure ? error.Message : error)}");
+            }
+        }
+    }
+
+    void Play(string[] words)
+    {
+        switch (words)
+        {
+            case ["wait", var seconds]:
+                game.Wait(Values.Parse<float>(seconds));
+                break;
+            case ["press", var key]:
+                game.Press(Values.Parse<Key>(key));
+                break;
+            case ["hold", var key]:
+                game.Hold(Values.Parse<Key>(key));
+                break;
+            case ["release", var key]:
+                game.Release(Values.Parse<Key>(key));
+                break;
+            case ["print", var path]:
+                output.WriteLine(Values.Print(new MemberPath(path).Get()));
+                break;
+            case ["set", var path, .. var value] when value.Length > 0:
+                new MemberPath(path).Set(string.Join(' ', value));
+                break;
+            case ["call", var path, .. var arguments]:
+                new MemberPath(path).Call(arguments);
+                break;
+            case ["until", var path, .. var value, var seconds] when value.Length > 0:
+                Until(new(path), string.Join(' ', value), Values.Parse<float>(seconds));
+                break;
+            case ["shot", var file]:
+                game.Shot(file);
+                break;
+            default:
+                throw new PlayFailure("There is no such verb, or it takes other arguments.");
+        }
+    }
+
+    // A path may lead through something that is not there yet, such as the next scene's controller.
+    void Until(MemberPath path, string value, float seconds)
+    {
+        string Current() => Values.Print(path.GetOrNull());
+        try
+        {
+            game.Until(() => Values.Match(Current(), value), seconds, what: value);
+        }
+        catch (PlayFailure failure)
+        {
+            throw new PlayFailure($"{failure.Message} (it is {Current()})");
+        }
+    }
+}
