@@ -50,6 +50,7 @@ static class Program
             new Host
             {
                 Seed = seed,
+                DataFolder = folder.FullPath,
                 Preferences = folder.Preferences,
                 Report = folder.Report,
             }

@@ -20,7 +20,8 @@ sealed class AtlasPages(GraphicsDevice device) : IDisposable
             return (NewTexture(width, height), new(0, 0, width, height));
 
         // The newest shelf that fits, so that what is baked together is drawn from one page.
-        var shelf = shelves.FindLast(s => s.Height >= height && s.Height <= height * 1.5 + 8 && s.Filled + width <= PageSize)
+        var shelf =
+            shelves.FindLast(s => s.Height >= height && s.Height <= height * 1.5 + 8 && s.Filled + width <= PageSize)
             ?? NewShelf((height + 7) / 8 * 8);
         shelf.Filled += width;
         return (shelf.Page, new(shelf.Filled - width, shelf.Top, width, height));

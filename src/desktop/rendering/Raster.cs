@@ -27,7 +27,11 @@ sealed class Raster
         Array.Clear(Pixels, 0, Width * Height);
         fixed (uint* inside = &Pixels[Width + 1])
         {
-            using var surface = SKSurface.Create(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)inside, Width * 4);
+            using var surface = SKSurface.Create(
+                new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+                (nint)inside,
+                Width * 4
+            );
             surface.Canvas.Scale(width / sprite.Bounds.Width, height / sprite.Bounds.Height);
             surface.Canvas.Translate(-sprite.Bounds.X, -sprite.Bounds.Y);
             sprite.Paint(surface.Canvas);

@@ -12,7 +12,9 @@ sealed class Renderer(GraphicsDevice device) : IDisposable
 
     static readonly short[] Indices =
     [
-        .. Enumerable.Range(0, BatchSize).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(c => (short)(quad * 4 + c))),
+        .. Enumerable
+            .Range(0, BatchSize)
+            .SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(c => (short)(quad * 4 + c))),
     ];
 
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[BatchSize * 4];
@@ -54,7 +56,10 @@ sealed class Renderer(GraphicsDevice device) : IDisposable
         if (Area.Between(middle - reach, middle + reach).Within(quad.Clip) is not { Width: > 0, Height: > 0 })
             return;
 
-        var baked = Atlas.Find(quad.Sprite, pixelsPerUnit: MathF.Sqrt(MathF.Max(right.LengthSquared(), down.LengthSquared())));
+        var baked = Atlas.Find(
+            quad.Sprite,
+            pixelsPerUnit: MathF.Sqrt(MathF.Max(right.LengthSquared(), down.LengthSquared()))
+        );
         if (baked.Texture != texture || quad.Clip != clip || batched == BatchSize)
             Flush();
         (texture, clip) = (baked.Texture, quad.Clip);
@@ -74,7 +79,12 @@ sealed class Renderer(GraphicsDevice device) : IDisposable
         if (batched == 0)
             return;
         var (left, top) = ((int)MathF.Round(clip.X), (int)MathF.Round(clip.Y));
-        device.ScissorRectangle = new(left, top, (int)MathF.Round(clip.Right) - left, (int)MathF.Round(clip.Bottom) - top);
+        device.ScissorRectangle = new(
+            left,
+            top,
+            (int)MathF.Round(clip.Right) - left,
+            (int)MathF.Round(clip.Bottom) - top
+        );
         device.Textures[0] = texture;
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, batched * 4, Indices, 0, batched * 2);
         batched = 0;

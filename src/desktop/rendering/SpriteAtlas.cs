@@ -88,7 +88,11 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
         var size = sprite.Bounds.Size * sprite.Density;
         raster.Paint(sprite, Pixels(size.X), Pixels(size.Y));
         List<BakedSprite> copies = [Upload(sprite)];
-        while (size.X * size.Y <= LargestHalved && copies.Count < MostCopies && MathF.Min(raster.Extent.X, raster.Extent.Y) >= SmallestHalved)
+        while (
+            size.X * size.Y <= LargestHalved
+            && copies.Count < MostCopies
+            && MathF.Min(raster.Extent.X, raster.Extent.Y) >= SmallestHalved
+        )
         {
             raster.Halve();
             copies.Add(Upload(sprite));
@@ -106,6 +110,11 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
         var textureSize = new Vector2(texture.Width, texture.Height);
         var pixelsPerUnit = raster.Extent / sprite.Bounds.Size;
         var origin = new Vector2(place.X + 1, place.Y + 1) - sprite.Bounds.TopLeft * pixelsPerUnit;
-        return new(texture, origin / textureSize, pixelsPerUnit / textureSize, MathF.Min(pixelsPerUnit.X, pixelsPerUnit.Y));
+        return new(
+            texture,
+            origin / textureSize,
+            pixelsPerUnit / textureSize,
+            MathF.Min(pixelsPerUnit.X, pixelsPerUnit.Y)
+        );
     }
 }

@@ -42,10 +42,20 @@ public sealed class DesktopWindow : Xna.Game
         Sdl.ShowWindow(Window.Handle);
     }
 
+    /// <summary>False on Linux when the environment names neither an X nor a Wayland display.</summary>
+    public static bool IsDisplayNamed =>
+        !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+
     public static DesktopWindow Open(bool waitForDisplay = true)
     {
-        // Without a display, SDL quietly picks a driver that shows nothing.
-        if (Sdl.InitSubSystem(Sdl.Video) != 0 || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy")
+        // Where it cannot reach the display, SDL quietly picks a driver that shows nothing.
+        if (
+            !IsDisplayNamed
+            || Sdl.InitSubSystem(Sdl.Video) != 0
+            || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy"
+        )
             throw new CannotStartException("Ki Clash needs a display to open its window on, and found none.");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         return new(waitForDisplay);
@@ -127,7 +137,17 @@ public sealed class DesktopWindow : Xna.Game
         canvas.Clear();
         canvas.Scale(Size / icon.Bounds.Width);
         icon.Paint(canvas);
-        var surface = Sdl.CreateSurface(bitmap.GetPixels(), Size, Size, 32, bitmap.RowBytes, 0xff, 0xff00, 0xff0000, 0xff000000);
+        var surface = Sdl.CreateSurface(
+            bitmap.GetPixels(),
+            Size,
+            Size,
+            32,
+            bitmap.RowBytes,
+            0xff,
+            0xff00,
+            0xff0000,
+            0xff000000
+        );
         Sdl.SetWindowIcon(Window.Handle, surface);
         Sdl.FreeSurface(surface);
     }

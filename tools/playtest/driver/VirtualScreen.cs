@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using KiClash.Desktop;
 
 namespace KiClash.Playtest;
 
@@ -12,10 +13,23 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         // The server picks a free display and prints its number. Should we be killed, it ends by itself.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-terminate", "60"];
+        string[] arguments =
+        [
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            "1920x1200x24",
+            "-nolisten",
+            "tcp",
+            "-terminate",
+            "60",
+        ];
         try
         {
-            server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            server = Process.Start(
+                new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+            )!;
         }
         catch (Win32Exception)
         {
@@ -30,7 +44,7 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Starts one and makes it this process's display, unless there is a display already.</summary>
     public static VirtualScreen? WhereNeeded()
     {
-        if (!OperatingSystem.IsLinux() || HasVariable("DISPLAY") || HasVariable("WAYLAND_DISPLAY"))
+        if (DesktopWindow.IsDisplayNamed)
             return null;
         var screen = new VirtualScreen();
         Environment.SetEnvironmentVariable("DISPLAY", screen.Display);
@@ -48,8 +62,6 @@ public sealed class VirtualScreen : IDisposable
         server.WaitForExit(TimeSpan.FromSeconds(5));
         server.Dispose();
     }
-
-    static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 
     [DllImport("libc", EntryPoint = "setenv")]
     static extern int SetNativeVariable(string name, string value, int overwrite);

@@ -30,17 +30,23 @@ public sealed class ContactSheet(string file, int columns, int cellWidth) : IDis
         using var canvas = new SKCanvas(sheet);
         using var face = SKTypeface.FromStream(typeof(GameContent).Assembly.GetManifestResourceStream("RussoOne.ttf"));
         using var font = new SKFont(face, 13);
-        using var outline = new SKPaint { Color = SKColors.Black, IsStroke = true, StrokeWidth = 3, IsAntialias = true };
+        using var outline = new SKPaint
+        {
+            Color = SKColors.Black,
+            IsStroke = true,
+            StrokeWidth = 3,
+            IsAntialias = true,
+        };
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(Tint.Hex(0x14121f));
         foreach (var (i, (label, picture)) in cells.Index())
         {
             var (x, y) = (i % columns * width + Gap / 2, i / columns * height + Gap / 2);
-            using (picture)
-            using (var image = SKImage.FromBitmap(picture))
-                canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
+            using var image = SKImage.FromBitmap(picture);
+            canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
             canvas.DrawText(label, x + 5, y + picture.Height - 6, SKTextAlign.Left, font, outline);
             canvas.DrawText(label, x + 5, y + picture.Height - 6, SKTextAlign.Left, font, ink);
+            picture.Dispose();
         }
         sheet.SavePng(file);
     }

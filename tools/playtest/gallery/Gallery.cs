@@ -35,7 +35,8 @@ public sealed class Gallery(string folder, DesktopWindow window)
     public void Shot(GameDriver game, string name) => game.Shot(FileFor(name + ".png"));
 
     /// <summary>A contact sheet, which is saved when it is disposed of.</summary>
-    public ContactSheet Sheet(string name, int columns, int cellWidth) => new(FileFor(name + ".png"), columns, cellWidth);
+    public ContactSheet Sheet(string name, int columns, int cellWidth) =>
+        new(FileFor(name + ".png"), columns, cellWidth);
 
     /// <summary>The path for one of the gallery's files, which is announced on standard output.</summary>
     public string FileFor(string name)

@@ -13,7 +13,11 @@ static class GalleryCommand
             Description = "Only the chapters with this in their name.",
             DefaultValueFactory = _ => "",
         };
-        var command = new Command("gallery", "Takes pictures of every screen, animation and effect.") { folder, filter };
+        var command = new Command("gallery", "Takes pictures of every screen, animation and effect.")
+        {
+            folder,
+            filter,
+        };
         command.SetAction(parsed =>
         {
             using var screen = VirtualScreen.WhereNeeded();

@@ -10,7 +10,11 @@ namespace KiClash.Playtest;
 public sealed class MemberPath
 {
     const BindingFlags Declared =
-        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+        BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Static
+        | BindingFlags.Instance
+        | BindingFlags.DeclaredOnly;
 
     static readonly string[] Assemblies = ["KiClash.Game", "KiClash.Platform", "KiClash.Content"];
 
@@ -23,7 +27,9 @@ public sealed class MemberPath
             throw new PlayFailure("A path is a type's name and at least one member.");
         steps = rest;
         root =
-            Assemblies.SelectMany(name => Assembly.Load(name).GetTypes()).FirstOrDefault(t => t.Name == type && !t.IsNested)
+            Assemblies
+                .SelectMany(name => Assembly.Load(name).GetTypes())
+                .FirstOrDefault(t => t.Name == type && !t.IsNested)
             ?? throw new PlayFailure($"There is no type {type}.");
     }
 
@@ -46,7 +52,12 @@ public sealed class MemberPath
             object?[] values;
             try
             {
-                values = [.. parameters.Select((p, i) => i < arguments.Length ? Values.Parse(arguments[i], p.ParameterType) : p.DefaultValue)];
+                values =
+                [
+                    .. parameters.Select(
+                        (p, i) => i < arguments.Length ? Values.Parse(arguments[i], p.ParameterType) : p.DefaultValue
+                    ),
+                ];
             }
             catch (PlayFailure mismatch)
             {
@@ -72,7 +83,9 @@ public sealed class MemberPath
         owner switch
         {
             IDictionary table => table[Values.Parse(step[1..^1], owner.GetType().GenericTypeArguments[0])!],
-            IEnumerable items when Index(step) is var i && i >= 0 && i < items.Cast<object?>().Count() => items.Cast<object?>().ElementAt(i),
+            IEnumerable items when Index(step) is var i && i >= 0 && i < items.Cast<object?>().Count() => items
+                .Cast<object?>()
+                .ElementAt(i),
             _ => throw new PlayFailure($"There is no element {step}."),
         };
 
@@ -92,7 +105,8 @@ public sealed class MemberPath
     // A type stands in as the owner of its static members.
     static Type TypeOf(object owner) => owner as Type ?? owner.GetType();
 
-    object? Follow(int count) => steps.Take(count).Aggregate((object?)root, (owner, step) => owner is null ? null : Read(owner, step));
+    object? Follow(int count) =>
+        steps.Take(count).Aggregate((object?)root, (owner, step) => owner is null ? null : Read(owner, step));
 
     object OwnerOf(int step) => Follow(step) ?? throw new PlayFailure($"The path meets null before {steps[step]}.");
 
@@ -100,7 +114,9 @@ public sealed class MemberPath
     {
         var owner = OwnerOf(step);
         if (steps[step][0] == '[' && owner is IList list)
-            list[Index(steps[step])] = valueOf(list.GetType().GetElementType() ?? list.GetType().GenericTypeArguments[0]);
+            list[Index(steps[step])] = valueOf(
+                list.GetType().GetElementType() ?? list.GetType().GenericTypeArguments[0]
+            );
         else if (Member(owner, steps[step]) is FieldInfo field)
             field.SetValue(owner, valueOf(field.FieldType));
         else if (Member(owner, steps[step]) is PropertyInfo { CanWrite: true } property)

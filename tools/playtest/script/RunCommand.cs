@@ -28,7 +28,12 @@ static class RunCommand
                     Now = parsed.GetValue(now) ?? DateTime.Now,
                     Preferences = folder.Preferences,
                     Window = window,
-                    Configure = host => host with { Report = host.Report + ReportWarnings(folder) },
+                    Configure = host =>
+                        host with
+                        {
+                            DataFolder = folder.FullPath,
+                            Report = host.Report + ReportWarnings(folder),
+                        },
                 }
             );
             new Script(game, Console.Out).Run(lines);

@@ -33,7 +33,8 @@ public static class Values
                 ? Enum.Parse(plain, text, ignoreCase: true)
                 : Convert.ChangeType(text, plain, CultureInfo.InvariantCulture);
         }
-        catch (Exception error) when (error is FormatException or ArgumentException or InvalidCastException or OverflowException)
+        catch (Exception error)
+            when (error is FormatException or ArgumentException or InvalidCastException or OverflowException)
         {
             throw new PlayFailure($"\"{text}\" is no {plain.Name}.");
         }
