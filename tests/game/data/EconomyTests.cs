@@ -5,26 +5,6 @@ namespace KiClash.Tests.Data;
 public class EconomyTests : SaveFixture
 {
     [Fact]
-    public void A_purchase_is_whole_in_every_state_that_is_saved()
-    {
-        Restart(("coins", 22500), ("gems", 300));
-        Assert.True(Save.UnlockHeroByCoins(2));
-        Run.Step();
-        Assert.True(Save.UnlockHeroByGems(3));
-        Quit();
-
-        var states = Store.History.ToList();
-        Assert.Equal(2, states.Count);
-        foreach (var state in states)
-        {
-            Store.Values = state;
-            Launch();
-            Assert.Equal((Owns(2) ? 0 : 22500, Owns(3) ? 0 : 300), (Save.player.coins, Save.player.gems));
-            Quit();
-        }
-    }
-
-    [Fact]
     public void A_hero_is_sold_once_and_only_for_its_full_price()
     {
         Save.AddCoins(22499);

@@ -32,7 +32,7 @@ public class LaunchTests : SaveFixture
         Expect(Zeros(80), "unlockProgress");
         Expect(Zeros(360), "storyLevels");
 
-        Assert.Equal(expected, Assert.Single(Store.History));
+        Assert.Equal(expected, Assert.Single(History));
         Assert.Equal("8/36", Save.GetUnlockHeroesProgress());
         Assert.Equal("player: 12 - enemy: 10", Save.battleInfo.ToString());
 
@@ -53,7 +53,7 @@ public class LaunchTests : SaveFixture
         Launch(root => root.Child("Listener").Add(listener));
         Run.Wait(3);
 
-        Assert.Empty(Store.History);
+        Assert.Empty(History);
         Assert.Equal(["coins 70", "gems 5", "loaded True", "sound"], listener.Heard);
         Assert.Equal((LevelOfDifficult.Extreme, LevelOfDifficult.Normal), (Save.aiTournamentLvl, Save.aiVersusLvl));
     }

@@ -1,7 +1,6 @@
 using KiClash.Content.Menu;
 using KiClash.Data;
-using KiClash.Platform.Storage;
-using Microsoft.Extensions.Time.Testing;
+using KiClash.Playtest;
 
 namespace KiClash.Tests.Data;
 
@@ -10,10 +9,17 @@ public abstract class SaveFixture : IDisposable
 {
     EmptyRun? run;
 
-    protected SaveFixture() => Launch();
+    protected SaveFixture()
+    {
+        Store.Saved += state => History.Add(new(state));
+        Launch();
+    }
 
-    protected RecordingStore Store { get; } = new();
-    protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero));
+    protected MemoryPreferences Store { get; } = new();
+
+    /// <summary>Every state saved since the latest launch.</summary>
+    protected List<Dictionary<string, object>> History { get; } = [];
+    protected DeviceClock Clock { get; } = new(new DateTime(2026, 3, 14, 12, 0, 0));
     protected EmptyRun Run => run!;
     protected static Db Save => Db.Instance;
     protected static DbQuest Quests => DbQuest.Instance;
@@ -38,7 +44,7 @@ public abstract class SaveFixture : IDisposable
 
     protected void Launch(Action<SceneObject>? addToScene = null)
     {
-        Store.History.Clear();
+        History.Clear();
         run = new(new() { Preferences = Store, Clock = Clock });
         Scenes.Register("Save", MenuScene.AddSave + addToScene);
         Scenes.Load(0);
@@ -69,20 +75,4 @@ public abstract class SaveFixture : IDisposable
 
     protected static void WinRound(EntityTournament bracket) =>
         bracket.UpdateBattleResults(Save.RandomResultRoundBattlesWithoutPlayer(bracket.currentState, 1));
-
-    protected sealed class RecordingStore : IPreferenceStore
-    {
-        public Dictionary<string, object> Values { get; set; } = [];
-
-        /// <summary>Every state saved since the launch: all that a killed game could have left behind.</summary>
-        public List<Dictionary<string, object>> History { get; } = [];
-
-        public Dictionary<string, object> Load() => new(Values);
-
-        public void Save(IReadOnlyDictionary<string, object> values)
-        {
-            Values = new(values);
-            History.Add(new(values));
-        }
-    }
 }
