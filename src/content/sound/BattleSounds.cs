@@ -43,16 +43,16 @@ public static class BattleSounds
         Cue.Once("combo-5", 0.8f, -15, () => Punch(0.35f, 58) + Blast(0.6f, 50) * 0.6f, room: 0.3f),
     ];
 
-    static readonly SoundClip Hit = Cue.Once("hit", 0.4f, -16, () => Punch(0.24f, 68), 0.15f, Flurry);
+    static readonly SoundClip Hit = Cue.Once("hit", 0.4f, -16.5f, () => Punch(0.24f, 68), 0.15f, Flurry);
 
-    static readonly SoundClip Block = Cue.Once("block", 0.45f, -19, Deflection, 0.25f, pitchSpread: 0.04f);
+    static readonly SoundClip Block = Cue.Once("block", 0.45f, -18, Deflection, 0.25f, pitchSpread: 0.04f);
 
     static readonly SoundClip Flash = Cue.Once("flash", 0.5f, -20, Dash, 0.3f, pitchSpread: 0.04f);
 
     /// <summary>One for each side, a fifth apart, so that two fighters charging at once can be told apart.</summary>
     static readonly SoundClip[] Charges =
     [
-        Cue.Loop("charge-high", 2.4f, -20, seconds => Charge(seconds, period: 2.4f, Hertz(47))),
+        Cue.Loop("charge-high", 2.4f, -21, seconds => Charge(seconds, period: 2.4f, Hertz(47))),
         Cue.Loop("charge-low", 2.8f, -21, seconds => Charge(seconds, period: 2.8f, Hertz(40))),
     ];
 
@@ -121,7 +121,7 @@ public static class BattleSounds
     static Signal Charge(float seconds, float period, float hertz)
     {
         const int Octaves = 4;
-        var sound = Roar(seconds, hertz / 2) * 0.4f + Crackle(seconds, 24, 3400) * 0.22f;
+        var sound = Roar(seconds, hertz / 2).LowPass(900) * 0.28f + Crackle(seconds, 24, 3400) * 0.25f;
         for (var octave = -1; octave < Octaves; octave++)
         {
             var start = octave;
@@ -129,7 +129,7 @@ public static class BattleSounds
             Curve level = new(t =>
                 MathF.Pow(MathF.Sin(MathF.PI * Math.Clamp((start + t / period) / Octaves, 0, 1)), 2)
             );
-            sound.Add(Saws(seconds, pitch, 0.012f).LowPass(pitch * 3) * level * Wobble(12.5f, 0.3f), level: 0.3f);
+            sound.Add(Saws(seconds, pitch, 0.007f).LowPass(pitch * 3) * level * Wobble(12.5f, 0.3f), level: 0.5f);
         }
         return sound;
     }
@@ -153,7 +153,7 @@ public static class BattleSounds
         Blast(1.9f, 42)
         + new Signal(1.6f).Add(Punch(0.3f, 60)).Echo(0.22f, 0.45f) * 0.7f
         + Gong(2.2f, Hertz(40)) * 0.6f
-        + Phrase((hertz, seconds) => Ping(seconds, hertz), 0.2f, "B5:4 B5:7") * 0.25f
+        + Phrase((hertz, seconds) => Ping(seconds, hertz), 0.19f, "-:1 B5:1 B5:1 B5:8") * 0.35f
         + Cymbal(1.8f) * 0.3f;
 
     static Signal Fanfare() =>

@@ -15,14 +15,14 @@ internal sealed class FamilySound(string name, Element element, Throat throat, f
 
     public SoundClip Launch => field ??= Make("launch", 1.6f, -17, () => Beam(1.4f));
 
-    public SoundClip Release => field ??= Make("release", 1.7f, -16, () => throat.Shout(0.5f) + Beam(1.5f) * 0.6f);
+    public SoundClip Release => field ??= Make("release", 1.7f, -16, () => throat.Shout(0.5f) * 0.8f + Beam(1.5f) * 0.6f);
 
     public SoundClip Finisher =>
         field ??= Make(
             "finisher",
             1.5f,
             -15,
-            () => throat.Shout(0.75f) + Blast(0.9f, weight) * 0.6f + Burst(1.2f) * 0.7f
+            () => throat.Shout(0.75f) * 0.65f + Blast(0.9f, weight) * 0.6f + Burst(1.2f) * 0.7f
         );
 
     /// <summary>A beam boring into its target.</summary>
@@ -66,8 +66,8 @@ internal sealed class FamilySound(string name, Element element, Throat throat, f
     Signal Burst(float seconds) => Power(seconds, Settle(1.8f, 0.7f, seconds / 3)).Struck(0.004f);
 
     Signal Gathering(float seconds, float climb) =>
-        throat.Cry(seconds, climb)
-        + Power(seconds + 0.2f, Sweep(0.5f, 1.7f, seconds)).Held(0.6f * seconds, 0.3f) * 0.6f
+        throat.Cry(seconds, climb) * 0.75f
+        + Power(seconds + 0.2f, Sweep(0.5f, 1.7f, seconds)).Held(0.6f * seconds, 0.3f) * 0.7f
         + Roar(seconds, Sweep(0.8f * weight, 2 * weight, seconds)).Held(0.5f * seconds, 0.2f) * 0.25f;
 
     Signal Beam(float seconds) =>

@@ -16,10 +16,10 @@ internal static class Foley
 
     public static Signal Punch(float seconds, float hertz) =>
         (
-            Thump(seconds, hertz) * 0.8f
-            + Smack(0.4f * seconds, 26 * hertz) * 0.8f
-            + Smack(0.7f * seconds, 7 * hertz) * 0.6f
-        ).Drive(1.6f);
+            Thump(seconds, hertz) * 0.6f
+            + Smack(0.55f * seconds, 26 * hertz) * 0.9f
+            + Smack(0.9f * seconds, 8 * hertz) * 0.8f
+        ).Drive(2.2f);
 
     public static Signal Zap(float seconds, float fromHertz, float toHertz) =>
         Fm(seconds, Settle(fromHertz, toHertz, seconds / 5), 0.5f, Settle(3, 1, seconds / 3)).Struck(0.003f);

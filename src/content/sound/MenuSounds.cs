@@ -23,7 +23,7 @@ public static class MenuSounds
         );
 
     public static SoundClip Coins { get; } =
-        Cue.Once("coins", 0.9f, -21, () => CoinShower(0.4f) + Ping(0.5f, Hertz(93)).Delayed(0.3f) * 0.6f);
+        Cue.Once("coins", 0.9f, -23, () => CoinShower(0.4f) + Ping(0.5f, Hertz(93)).Delayed(0.3f) * 0.6f);
 
     public static SoundClip Reward { get; } =
         Cue.Once(

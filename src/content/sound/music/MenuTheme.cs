@@ -29,9 +29,9 @@ internal static class MenuTheme
         F#5:3 A5:3 D5:10 | E5:3 A5:3 C#5:10 | D5:3 F#5:3 B5:10 | A5:8 E5:4 D5:2 E5:2 |
         """;
 
-    static readonly Seat FluteSeat = new(0.34f, Room: 0.45f, Echo: 0.2f);
-    static readonly Seat BellSeat = new(0.42f, Pan: 0.1f, Room: 0.45f, Echo: 0.3f);
-    static readonly Seat BassSeat = new(0.3f);
+    static readonly Seat FluteSeat = new(0.32f, Room: 0.35f, Echo: 0.2f);
+    static readonly Seat BellSeat = new(0.36f, Pan: 0.1f, Room: 0.35f, Echo: 0.3f);
+    static readonly Seat BassSeat = new(0.25f);
     static readonly Seat PadSeat = new(0.08f, Pan: 0.8f, Room: 0.6f);
     static readonly Seat PluckSeat = new(0.13f, Pan: -0.45f, Room: 0.3f, Echo: 0.4f);
 
@@ -63,8 +63,8 @@ internal static class MenuTheme
     static void Sky(Song song)
     {
         song.Open(Gong(3.5f, 98), new(0.16f, Room: 0.6f));
-        song.Beat(Shaker(), new(0.1f, Pan: 0.4f, Room: 0.3f), "..x.");
-        song.Figure(RoundBass, BassSeat, "0---------------", octave: -2);
+        song.Beat(Shaker(), new(0.18f, Pan: 0.4f, Room: 0.3f), "..x.");
+        song.Figure(RoundBass, BassSeat, "0---------------", lowestRoot: "A1");
         song.Figure(Pad, PadSeat with { Level = 0.13f }, "x---------------");
         song.Figure(Pluck, PluckSeat with { Level = 0.17f }, "0.1.2.4.5.4.2.1.");
         song.Tune(Keys, BellSeat with { Level = 0.3f }, SkyTune);
@@ -75,10 +75,10 @@ internal static class MenuTheme
     {
         song.Open(Cymbal(2.5f), new(0.12f, Pan: -0.3f, Room: 0.5f));
         song.Beat(SoftKick(), new(0.6f), kick);
-        song.Beat(Rim(), new(0.36f, Pan: -0.1f, Room: 0.35f), "....X.......X.......X.......X..o");
-        song.Beat(Shaker(), new(0.15f, Pan: 0.4f, Room: 0.15f), shaker);
-        song.Figure(RoundBass, BassSeat, "0-----0-..2---4-", octave: -2);
-        song.Figure(Keys, new(0.1f, Pan: 0.4f, Room: 0.3f), "x-----x---x-----");
+        song.Beat(Rim(), new(0.52f, Pan: -0.1f, Room: 0.35f), "....X.......X.......X.......X..o");
+        song.Beat(Shaker(), new(0.26f, Pan: 0.4f, Room: 0.15f), shaker);
+        song.Figure(RoundBass, BassSeat, "0-----0-..2---4-", lowestRoot: "A1");
+        song.Figure(Keys, new(0.12f, Pan: 0.4f, Room: 0.3f), "x-----x---x-----");
         song.Figure(Pad, PadSeat, "x---------------");
     }
 }

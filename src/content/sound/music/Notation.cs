@@ -41,16 +41,12 @@ internal static class Notation
         }
     }
 
-    /// <summary>Reads "Em C Gmaj7": four pitches for each chord, upwards from a root between E3 and D#4.</summary>
-    public static int[][] Chords(string text) =>
-        [
-            .. Words(text)
-                .Select(name =>
-                    ChordShapes[name[1..].TrimStart('#')]
-                        .Select(step => 52 + (Semitone(name) + 8) % 12 + step)
-                        .ToArray()
-                ),
-        ];
+    /// <summary>The four pitches of a chord such as "F#m7", upwards from its first root at or above a note.</summary>
+    public static int[] Chord(string name, string lowestNote)
+    {
+        var root = Pitch(lowestNote) + (Semitone(name) - Semitone(lowestNote) + 12) % 12;
+        return [.. ChordShapes[name[1..].TrimStart('#')].Select(step => root + step)];
+    }
 
     /// <summary>Plays a tune on one instrument, for a jingle.</summary>
     public static Signal Phrase(Instrument instrument, float stepSeconds, string tune) =>
@@ -62,9 +58,9 @@ internal static class Notation
     public static Signal Together(Instrument instrument, float seconds, string notes) =>
         Words(notes).Select(name => instrument(Hertz(Pitch(name)), seconds)).Aggregate((chord, note) => chord + note);
 
-    static int Pitch(string name) => Semitone(name) + 12 * (name[^1] - '0' + 1);
+    public static string[] Words(string text) => text.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
-    static string[] Words(string text) => text.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    static int Pitch(string name) => Semitone(name) + 12 * (name[^1] - '0' + 1);
 
     static int Semitone(string name) => "C.D.EF.G.A.B".IndexOf(name[0]) + (name is [_, '#', ..] ? 1 : 0);
 }

@@ -19,7 +19,7 @@ internal sealed class Song
     readonly Signal hall;
     readonly Signal echo;
     readonly Dictionary<(Instrument, int Pitch, int Length), Signal> notes = [];
-    int[][] chords = [];
+    string[] chords = [];
     int firstStep;
 
     Song(float stepSeconds, float seconds)
@@ -36,7 +36,7 @@ internal sealed class Song
     {
         var stepSeconds = 60 / beatsPerMinute / 4;
         var seconds =
-            sections.Sum(section => Notation.Chords(section.Chords).Length) * Notation.StepsPerBar * stepSeconds;
+            sections.Sum(section => Notation.Words(section.Chords).Length) * Notation.StepsPerBar * stepSeconds;
         return new(
             name,
             seconds,
@@ -54,11 +54,11 @@ internal sealed class Song
     /// Repeats a pattern over the chords, one sign to a sixteenth: a digit is that note of the chord (0 the root, 4 the
     /// root an octave up), x the whole chord, a dash holds on and a dot is a rest.
     /// </summary>
-    public void Figure(Instrument instrument, Seat seat, string pattern, int octave = 0)
+    public void Figure(Instrument instrument, Seat seat, string pattern, string lowestRoot = "E3")
     {
         for (var step = 0; step < Steps; step++)
         {
-            var (chord, place) = (chords[step / Notation.StepsPerBar], step % pattern.Length);
+            var (chord, place) = (Notation.Chord(chords[step / Notation.StepsPerBar], lowestRoot), step % pattern.Length);
             var length = pattern.Length - place - pattern.AsSpan(place + 1).TrimStart('-').Length;
             var degree = pattern[place] - '0';
             int[] pitches = pattern[place] switch
@@ -70,7 +70,7 @@ internal sealed class Song
             for (var i = 0; i < pitches.Length; i++)
             {
                 var fanned = pitches.Length == 1 ? seat : seat with { Pan = i % 2 == 0 ? seat.Pan : -seat.Pan };
-                Play(instrument, fanned, new(pitches[i] + 12 * octave, step, length));
+                Play(instrument, fanned, new(pitches[i], step, length));
             }
         }
     }
@@ -112,7 +112,7 @@ internal sealed class Song
     {
         foreach (var section in sections)
         {
-            chords = Notation.Chords(section.Chords);
+            chords = Notation.Words(section.Chords);
             section.Arrange(this);
             firstStep += Steps;
         }
