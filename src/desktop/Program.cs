@@ -46,6 +46,7 @@ static class Program
     static void Play(DataFolder folder, int seed, BattleKind battle)
     {
         using var window = DesktopWindow.Open();
+        using var audio = AudioDevice.TryOpen();
         using var engine = new Engine(
             new Host
             {
@@ -53,6 +54,7 @@ static class Program
                 DataFolder = folder.FullPath,
                 Preferences = folder.Preferences,
                 Report = folder.Report,
+                Audio = audio?.Mixer,
             }
         );
         window.Attach(engine);

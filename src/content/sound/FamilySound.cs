@@ -15,7 +15,8 @@ internal sealed class FamilySound(string name, Element element, Throat throat, f
 
     public SoundClip Launch => field ??= Make("launch", 1.6f, -17, () => Beam(1.4f));
 
-    public SoundClip Release => field ??= Make("release", 1.7f, -16, () => throat.Shout(0.5f) * 0.8f + Beam(1.5f) * 0.6f);
+    public SoundClip Release =>
+        field ??= Make("release", 1.7f, -16, () => throat.Shout(0.5f) * 0.8f + Beam(1.5f) * 0.6f);
 
     public SoundClip Finisher =>
         field ??= Make(

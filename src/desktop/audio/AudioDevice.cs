@@ -54,7 +54,10 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Left alone, Linux's sound library fills the terminal with each way in which it failed to find a card.</summary>
     static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

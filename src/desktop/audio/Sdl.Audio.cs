@@ -9,7 +9,13 @@ static unsafe partial class Sdl
 
     /// <summary>Gives 0 when it fails. With no changes allowed, SDL converts to whatever the device needs.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_OpenAudioDevice")]
-    public static partial uint OpenAudioDevice(nint name, int capture, in AudioFormat wanted, nint obtained, int allowedChanges);
+    public static partial uint OpenAudioDevice(
+        nint name,
+        int capture,
+        in AudioFormat wanted,
+        nint obtained,
+        int allowedChanges
+    );
 
     [LibraryImport(Library, EntryPoint = "SDL_PauseAudioDevice")]
     public static partial void PauseAudioDevice(uint device, int paused);

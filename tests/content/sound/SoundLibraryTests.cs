@@ -29,7 +29,10 @@ public class SoundLibraryTests
             SoundLibrary.All(),
             async clip =>
             {
-                var left = (await clip.Synthesis).Samples.Where((_, i) => i % 2 == 0).Select(sample => (int)sample).ToArray();
+                var left = (await clip.Synthesis)
+                    .Samples.Where((_, i) => i % 2 == 0)
+                    .Select(sample => (int)sample)
+                    .ToArray();
                 if (!Loops.Contains(clip.Name))
                 {
                     Assert.All([left[0], .. left[^20..]], sample => Assert.InRange(sample, -10, 10));

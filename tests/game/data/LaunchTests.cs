@@ -97,7 +97,7 @@ public class LaunchTests : SaveFixture
     public void Keys_written_after_a_data_reset_do_not_undo_it()
     {
         Save.UnlockHero(2);
-        Platform.Storage.Prefs.DeleteAll();
+        KiClash.Platform.Storage.Prefs.DeleteAll();
         Save.AddCoins(70);
         Save.UnlockHero(3);
 

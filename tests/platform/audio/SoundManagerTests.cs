@@ -69,11 +69,15 @@ public class SoundManagerTests
         // A synthesis sees the value that this had when it was begun.
         var playedAlready = new AsyncLocal<bool>();
         var begunAfterwards = false;
-        var clip = new SoundClip("Probe", 1, () =>
-        {
-            begunAfterwards = playedAlready.Value;
-            return Level(0);
-        });
+        var clip = new SoundClip(
+            "Probe",
+            1,
+            () =>
+            {
+                begunAfterwards = playedAlready.Value;
+                return Level(0);
+            }
+        );
 
         using (var run = new EmptyRun())
         {
@@ -112,7 +116,14 @@ public class SoundManagerTests
         var sound = SoundManager.PlaySound(Ready(Steady()), volume: 0.8f);
         List<float> heard = [];
 
-        foreach (var (change, level) in new (Action, float)[] { (SoundManager.PauseSounds, 0), (SoundManager.ResumeSounds, 0.4f), (sound.Stop, 0) })
+        foreach (
+            var (change, level) in new (Action, float)[]
+            {
+                (SoundManager.PauseSounds, 0),
+                (SoundManager.ResumeSounds, 0.4f),
+                (sound.Stop, 0),
+            }
+        )
         {
             change();
             heard.AddRange(Listen(mixer, 0.1f));

@@ -58,7 +58,10 @@ internal sealed class Song
     {
         for (var step = 0; step < Steps; step++)
         {
-            var (chord, place) = (Notation.Chord(chords[step / Notation.StepsPerBar], lowestRoot), step % pattern.Length);
+            var (chord, place) = (
+                Notation.Chord(chords[step / Notation.StepsPerBar], lowestRoot),
+                step % pattern.Length
+            );
             var length = pattern.Length - place - pattern.AsSpan(place + 1).TrimStart('-').Length;
             var degree = pattern[place] - '0';
             int[] pitches = pattern[place] switch
