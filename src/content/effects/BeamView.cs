@@ -1,0 +1,83 @@
+using KiClash.Platform.Drawing;
+
+namespace KiClash.Content.Effects;
+
+/// <summary>A beam from its object along x. Its pattern streams outwards, and is never stretched by the length.</summary>
+sealed class BeamView : Drawable
+{
+    const float ShootOut = 0.07f;
+    const float DieAway = 0.16f;
+
+    readonly ElementArt art;
+    readonly Element element;
+    readonly Vector2 size;
+    readonly float seconds;
+    double litAt;
+
+    public BeamView(ElementArt art, Element element, Vector2 size, float seconds)
+    {
+        (this.art, this.element, this.size, this.seconds) = (art, element, size, seconds);
+        // Behind the figures: whoever it hits stands out against it.
+        Order = DrawOrder.BehindFigures + 1;
+    }
+
+    public override void Draw(DrawList list)
+    {
+        var age = (float)(GameTime.Now - litAt) + GameTime.UnscaledDelta;
+        var pose = Obj.ToWorld;
+        var along = new Vector2(pose.M11, pose.M12);
+        var length = size.X * along.Length() * MathF.Min(1, age / ShootOut);
+        var width = size.Y * new Vector2(pose.M21, pose.M22).Length();
+        width *= Ease.Out.At(Math.Clamp((seconds - age) / DieAway, 0, 1)) * (1 + 0.04f * MathF.Sin(age * 60));
+        if (width < 0.02f)
+            return;
+
+        // From here on, the unit is the beam's width.
+        var axes = Flat.Pose(pose.Translation, Flat.Heading(along), new(width));
+        var end = length / width;
+        var flow = age / size.Y;
+        list.AddInWorld(Glints.Shaft, Flat.Pose(new(end / 2, 0), 0, new(end, 2.6f)) * axes, element.Body.Faded(0.55f));
+        Stream(list, art.BeamEdge, axes, end, flow * 26);
+        DrawBall(list, axes, 0, 2.3f, age);
+        DrawBall(list, axes, end - 0.3f, 2.7f, -age);
+        Stream(list, art.BeamCore, axes, end - 0.3f, flow * 44);
+        list.AddInWorld(Glints.Dot, Matrix3x2.CreateScale(0.82f) * axes, element.Core);
+        list.AddInWorld(art.Heart, Flat.Pose(new(end - 0.3f, 0), age * 500, new(1.1f)) * axes, Tint.White);
+        DrawHoops(list, axes, end, age);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        litAt = GameTime.Now;
+    }
+
+    static void Stream(DrawList list, Sprite strip, in Matrix3x2 axes, float end, float travelled)
+    {
+        const float Period = ElementArt.BeamPeriod;
+        for (var x = travelled % Period - Period; x < end; x += Period)
+        {
+            var (from, to) = (MathF.Max(0, -x), MathF.Min(Period, end - x));
+            var piece = strip.Bounds with { X = from, Width = to - from };
+            list.Add(strip, piece, new Matrix3x2(1, 0, 0, -1, x, 0) * axes * list.WorldToScreen, Tint.White);
+        }
+    }
+
+    void DrawBall(DrawList list, in Matrix3x2 axes, float x, float scale, float age) =>
+        list.AddInWorld(art.Crest, Flat.Pose(new(x, 0), age * element.Spin, new(scale)) * axes, Tint.White);
+
+    /// <summary>Pressure rings that leave the muzzle and widen.</summary>
+    static void DrawHoops(DrawList list, in Matrix3x2 axes, float end, float age)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            var share = (age * 3.5f + i / 2f) % 1;
+            var hoop = Flat.Pose(
+                new(MathF.Min(end, 0.6f + share * 3), 0),
+                0,
+                new Vector2(0.6f, 2) * (1 + share * 0.6f)
+            );
+            list.AddInWorld(Glints.Ring, hoop * axes, Tint.White.Faded(1 - share));
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using KiClash.Fight;
+using KiClash.Platform.Drawing;
+using KiClash.Platform.Particles;
+using static KiClash.Content.Effects.Sparks;
+
+namespace KiClash.Content.Effects;
+
+/// <summary>The strength of an impact. Each is over by the time given, which is when it may go back to the pool.</summary>
+public enum Impact
+{
+    /// <summary>A punch or a kick: 0.3 s.</summary>
+    Spark,
+
+    /// <summary>A shot, or one blow of a rush: 0.5 s.</summary>
+    Light,
+
+    /// <summary>A second skill, a finishing blow, two beams bursting: 0.8 s.</summary>
+    Heavy,
+
+    /// <summary>A third skill: 0.95 s.</summary>
+    Huge,
+}
+
+public sealed partial class HeroEffects
+{
+    public Template<ParticleEffect> HitSpark => field ??= Pooled(Impact.Spark);
+    public Template<ParticleEffect> HitSkill1 => field ??= Pooled(Impact.Light);
+    public Template<ParticleEffect> HitSkill2 => field ??= Pooled(Impact.Heavy);
+    public Template<ParticleEffect> HitSkill3 => field ??= Pooled(Impact.Huge);
+
+    /// <summary>Launches itself when it is spawned, and is over within 0.8 s.</summary>
+    public Template<ShockwaveEff> Shockwave => field ??= new($"{element.Name} shockwave", BuildShockwave);
+
+    /// <summary>An impact that belongs to the body: move it to the victim and play it. It stays where it was played.</summary>
+    public ParticleEffect Hit(SceneObject body, Impact impact) =>
+        On(body, $"{impact} hit", [.. Burst(impact).Select(emitter => emitter with { Space = Space.World })]);
+
+    Template<ParticleEffect> Pooled(Impact impact)
+    {
+        var emitters = Burst(impact);
+        return new($"{element.Name} {impact} hit", obj => obj.Add(new ParticleEffect(emitters)));
+    }
+
+    Emitter[] Burst(Impact impact) =>
+        impact switch
+        {
+            Impact.Spark =>
+            [
+                .. Star(4.4f, 0.15f),
+                Ring(element.Light, 4.6f, 0.22f),
+                Rays(element.Light, 8, 3.4f, 0.24f),
+                Motes(4, 2.8f, 0.29f),
+            ],
+            Impact.Light =>
+            [
+                Smoke(element.Smoke, 5, 3.6f, 0.48f),
+                Pop(Tint.White, 4.4f, 0.26f, art.Wheel),
+                .. Star(4.2f, 0.16f),
+                Rays(element.Light, 9, 4, 0.3f),
+                Motes(7, 3.6f, 0.48f),
+            ],
+            Impact.Heavy => Explosion(9, 0.78f),
+            _ =>
+            [
+                .. Explosion(13, 0.94f),
+                .. After(
+                    0.1f,
+                    Ring(aura.Lighter(0.5f), 24, 0.55f) with
+                    {
+                        Shape = new(1, 0.25f),
+                        Angle = new(-20, 20),
+                    }
+                ),
+                Pop(Tint.White, 26, 0.25f, Glints.Twinkle) with
+                {
+                    Angle = 0,
+                    Shape = new(1, 0.3f),
+                },
+            ],
+        };
+
+    /// <summary>The jagged star of a comic-book blow, with a dark edge that stands out against a bright sky.</summary>
+    Emitter[] Star(float size, float life) =>
+        [
+            Pop(element.Deep, size * 1.1f, life, Glints.Blasts),
+            Pop(element.Body, size, life, Glints.Blasts),
+            Pop(Tint.White, size * 0.68f, life, Glints.Blasts),
+        ];
+
+    // Only the first flash and the small pieces are in front, so that the victim is seen flying out of it.
+    Emitter[] Explosion(float size, float life) =>
+        [
+            Flash(aura, size * 1.5f, life * 0.5f) with
+            {
+                Behind = true,
+            },
+            Smoke(element.Smoke, 10, size * 1.05f, life),
+            Smoke(element.Light, 8, size * 0.75f, life * 0.7f) with
+            {
+                EndTint = element.Body,
+            },
+            Pop(Tint.White, size * 1.1f, life * 0.45f, art.Crest) with
+            {
+                Behind = true,
+                Spin = element.Spin / 8,
+            },
+            Ring(element.Light, size * 1.5f, life * 0.55f) with
+            {
+                Behind = true,
+            },
+            .. Star(size * 0.8f, 0.15f),
+            Rays(element.Body, 12, size * 0.95f, life * 0.55f),
+            Rays(Tint.White, 10, size * 0.8f, life * 0.45f),
+            Motes((int)(size * 1.6f), size * 0.8f, life),
+        ];
+
+    ShockwaveEff BuildShockwave(SceneObject obj)
+    {
+        var ring = obj.Child("Ring");
+        ring.SetActive(false);
+        ring.Add(
+            new ParticleEffect(Steady(element.Light, 1, Glints.Ring).For(0.5f) with { FadeOut = 0.7f })
+            {
+                PlayWhenEnabled = true,
+            }
+        );
+        return obj.Add(
+            new ShockwaveEff
+            {
+                shockwaveTrans = ring,
+                dustEff = On(obj, "Dust", Smoke(element.Smoke, 14, 8, 0.8f) with { Squash = new(2, 0.4f) }),
+                impactEff = On(obj, "Impact", Burst(Impact.Light)),
+                LaunchWhenEnabled = true,
+            }
+        );
+    }
+}

@@ -1,0 +1,264 @@
+using System.Collections.Concurrent;
+using KiClash.Content.Heroes;
+using KiClash.Platform.Drawing;
+using KiClash.Platform.Particles;
+using static KiClash.Content.Effects.Sparks;
+
+namespace KiClash.Content.Effects;
+
+/// <summary>
+/// Every effect of one hero, in the shapes of the family's element and the colour of the hero's aura. This file has
+/// those that sit on the body: each adds a child object, and waits to be played.
+/// </summary>
+public sealed partial class HeroEffects
+{
+    static readonly ConcurrentDictionary<(HeroFamily, Tint), HeroEffects> Catalogue = [];
+    static readonly ConcurrentDictionary<Element, ElementArt> ArtOfElement = [];
+
+    readonly Element element;
+    readonly ElementArt art;
+    readonly Tint aura;
+
+    HeroEffects(HeroFamily family, Tint aura)
+    {
+        this.aura = aura;
+        element = Element.Of(family, aura);
+        art = ArtOfElement.GetOrAdd(element, static element => new(element));
+    }
+
+    public static HeroEffects Of(HeroFamily family, Tint aura) =>
+        Catalogue.GetOrAdd((family, aura), static key => new(key.Item1, key.Item2));
+
+    /// <summary>The flames of Ki charging. Plays until stopped.</summary>
+    public ParticleEffect Aura(SceneObject body) =>
+        On(
+            body,
+            "Aura",
+            [
+                Ring(aura.Lighter(0.5f), 10, 0.45f) with
+                {
+                    Behind = true,
+                    Rate = 2.5f,
+                    Offset = new(0, -2.2f),
+                    Shape = new(1, 0.22f),
+                },
+                .. Blaze(aura),
+                RisingMotes(9),
+            ]
+        );
+
+    /// <summary>The lasting glow of a transformed form. Plays until stopped.</summary>
+    public ParticleEffect FormGlow(SceneObject body) =>
+        On(
+            body,
+            "Form glow",
+            Steady(aura.Faded(0.6f), 6, Glints.Glow) with
+            {
+                Behind = true,
+                Shape = new(0.85f, 1.15f),
+                Pulse = 0.02f,
+            },
+            Flames(aura.Faded(0.8f), 20) with
+            {
+                Scatter = new(1.1f, 1.7f),
+                Speed = new(2, 4.5f),
+            },
+            RisingMotes(3) with
+            {
+                Space = Space.World,
+                Behind = true,
+            }
+        );
+
+    /// <summary>A hidden holder whose child is the effect. It points along x: turn the holder to aim it.</summary>
+    public SceneObject Dash(SceneObject body)
+    {
+        var holder = body.Child("Dash");
+        holder.SetActive(false);
+        var lines = new Emitter(Glints.Streak)
+        {
+            Rate = 110,
+            Scatter = new(1.5f, 2.1f),
+            Direction = 180,
+            Spread = 0,
+            Speed = new(24, 44),
+            Size = new(2.5f, 5.5f),
+            Shape = new(1, 0.3f),
+            Life = 0.16f,
+        };
+        On(
+            holder,
+            "Speed lines",
+            Steady(aura.Faded(0.8f), 4.2f, Glints.Tail) with
+            {
+                Behind = true,
+                Shape = new(0.8f, 1),
+                Life = 0.05f,
+            },
+            lines with
+            {
+                Behind = true,
+                Tint = aura.Lighter(0.6f),
+            },
+            lines with
+            {
+                Rate = 40,
+            },
+            Steady(aura.Lighter(0.8f), 5, Glints.Arc) with
+            {
+                Shape = new(0.8f, 1),
+                Offset = new(0.5f, 0),
+                Pulse = 0.04f,
+            },
+            Ring(Tint.White, 7, 0.25f) with
+            {
+                Space = Space.World,
+                Shape = new(0.35f, 1),
+            }
+        );
+        return holder;
+    }
+
+    /// <summary>A hidden object that shows a bubble around the body while it is active.</summary>
+    public SceneObject Shield(SceneObject body)
+    {
+        var bubble = Steady(aura.Lighter(0.35f), 6, Glints.Bubble) with { Pulse = 0.008f };
+        var effect = On(body, "Shield", bubble, bubble with { Sprites = [Glints.Arc], Size = 6.3f, Spin = 300 });
+        effect.Obj.SetActive(false);
+        effect.PlayWhenEnabled = true;
+        return effect.Obj;
+    }
+
+    /// <summary>Energy gathering in the hands. It ends by itself after so many seconds.</summary>
+    public ParticleEffect Skill2Charge(SceneObject body, float seconds) =>
+        On(body, "Skill 2 charge", Gathering(2.4f, seconds));
+
+    public ParticleEffect Skill3Charge(SceneObject body, float seconds) =>
+        On(
+            body,
+            "Skill 3 charge",
+            [
+                Steady(Tint.White.Faded(0.9f), 7, art.Wheel).For(seconds) with
+                {
+                    Behind = true,
+                    Spin = 110,
+                },
+                Ring(aura.Lighter(0.4f), 8, 0.35f) with
+                {
+                    Behind = true,
+                    Rate = 4,
+                    Duration = seconds - 0.3f,
+                    StartSize = 1,
+                    EndSize = 0.1f,
+                    Growth = Ease.In,
+                    FadeIn = 0.5f,
+                    FadeOut = 0.1f,
+                },
+                .. Gathering(3.2f, seconds),
+            ]
+        );
+
+    /// <summary>Left hanging where a hero disappears or reappears.</summary>
+    public ParticleEffect Vanish(SceneObject body) =>
+        On(
+            body,
+            "Vanish",
+            [
+                .. new[]
+                {
+                    Smoke(element.Smoke, 7, 4.5f, 0.5f),
+                    Pop(aura.Lighter(0.5f), 9, 0.22f, Glints.Twinkle) with
+                    {
+                        Angle = 0,
+                        Shape = new(0.5f, 1),
+                    },
+                    Rays(aura.Lighter(0.7f), 14, 3, 0.3f) with
+                    {
+                        Scatter = new(0.5f, 2.2f),
+                        Squash = new(1.3f, 0),
+                    },
+                    Motes(7, 3.5f, 0.5f),
+                }.Select(emitter => emitter with { Space = Space.World }),
+            ]
+        );
+
+    /// <summary>The flare around a hero who lets a skill loose.</summary>
+    public ParticleEffect LaunchFlash(SceneObject body) =>
+        On(
+            body,
+            "Launch flash",
+            Flash(aura, 11, 0.35f) with
+            {
+                Behind = true,
+            },
+            Pop(Tint.White, 11, 0.45f, art.Wheel) with
+            {
+                Behind = true,
+                Spin = 160,
+            },
+            Ring(aura.Lighter(0.6f), 14, 0.4f),
+            Rays(element.Light, 16, 7, 0.4f) with
+            {
+                Behind = true,
+            },
+            Motes(12, 6.5f, 0.6f)
+        );
+
+    Emitter[] Gathering(float size, float seconds)
+    {
+        Emitter Swelling(Emitter steady) =>
+            steady.For(seconds) with
+            {
+                StartSize = 0.15f,
+                Growth = Ease.Out,
+                Pulse = 0.06f,
+            };
+        return
+        [
+            Swelling(Steady(aura.Faded(0.8f), size * 2.2f, Glints.Glow)) with
+            {
+                Behind = true,
+            },
+            Intake(element.Light, size * 1.5f, seconds - 0.2f),
+            Intake(Tint.White, size * 1.3f, seconds - 0.3f) with
+            {
+                Sprites = [art.Mote],
+                Rate = 14,
+                Size = new(0.5f, 0.8f),
+                Shape = Vector2.One,
+                Swirl = element.Swirl,
+            },
+            Swelling(Steady(Tint.White, size, art.Crest)) with
+            {
+                Spin = element.Spin,
+            },
+            Swelling(Steady(Tint.White, size * 0.42f, art.Heart)),
+        ];
+    }
+
+    /// <summary>The element's loose pieces, thrown out to about <paramref name="reach"/>.</summary>
+    Emitter Motes(int count, float reach, float life) =>
+        Rays(Tint.White, count, reach, life) with
+        {
+            Sprites = [art.Mote],
+            Size = new(0.4f + reach * 0.08f, 0.7f + reach * 0.14f),
+            Shape = Vector2.One,
+            Gravity = new(0, element.Lift),
+            Swirl = element.Swirl,
+            Spin = element.Tumbles ? new(-500, 500) : 0,
+        };
+
+    Emitter RisingMotes(float rate) =>
+        Motes(0, 1, 0.8f) with
+        {
+            Rate = rate,
+            Scatter = new(2.2f, 1.5f),
+            Direction = 90,
+            Spread = 30,
+            Speed = new(2, 5),
+            Drag = 0,
+            Gravity = default,
+            Swirl = 0,
+            FadeIn = 0.2f,
+        };
+}
