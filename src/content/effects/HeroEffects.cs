@@ -245,7 +245,7 @@ public sealed partial class HeroEffects
             Shape = Vector2.One,
             Gravity = new(0, element.Lift),
             Swirl = element.Swirl,
-            Spin = element.Tumbles ? new(-500, 500) : 0,
+            Spin = element.Tumbles ? new Between(-500, 500) : 0,
         };
 
     Emitter RisingMotes(float rate) =>
