@@ -19,10 +19,16 @@ public sealed class GPUICtrl : Component
     public required PanelLoadSceneCtrl loadSceneCtrl;
     public required SceneObject btnTestsObj;
 
-    public static GPUICtrl? Instance { get => field.Live(); private set; }
+    public static GPUICtrl? Instance
+    {
+        get => field.Live();
+        private set;
+    }
 
     public void ShowBtns() => btnsObj.SetActive(true);
+
     public void HideBtns() => btnsObj.SetActive(false);
+
     public void ShowReadyPanel() => readyPanel.Obj.SetActive(true);
 
     public void ShowKOPanel(bool isWin)
@@ -32,15 +38,25 @@ public sealed class GPUICtrl : Component
     }
 
     public void ShowLoadSceneView() => loadScenePanelObj.SetActive(true);
+
     public void ShowPanelPause() => panelPause.SetActive(true);
+
     public void HidePanelPause() => panelPause.SetActive(false);
+
     public void ShowPanelQuit() => panelQuit.SetActive(true);
+
     public void HidePanelQuit() => panelQuit.SetActive(false);
+
     public void ShowPanelSetting() => panelSetting.SetActive(true);
+
     public void HidePanelSetting() => panelSetting.SetActive(false);
+
     public void ShowPanelControl() => panelControl.SetActive(true);
+
     public void HidePanelControl() => panelControl.SetActive(false);
+
     public void ShowPanelVersusLoss() => panelVersusLoss.SetActive(true);
+
     public void HidePanelVersusLoss() => panelVersusLoss.SetActive(false);
 
     public void ShowPanelVersusWin(LevelOfDifficult difficult)
@@ -50,10 +66,15 @@ public sealed class GPUICtrl : Component
     }
 
     public void HidePanelVersusWin() => panelVersusWin.Obj.SetActive(false);
+
     public void ShowLoadScene() => loadSceneCtrl.Obj.SetActive(true);
+
     public void HideLoadScene() => loadSceneCtrl.Obj.SetActive(false);
+
     public void ToggleLoadScene() => loadSceneCtrl.Obj.SetActive(!loadSceneCtrl.Obj.IsOn);
+
     public void ShowBtnTest() => btnTestsObj.SetActive(true);
+
     public void HideBtnTest() => btnTestsObj.SetActive(false);
 
     protected override void OnCreate() => Instance = this;
