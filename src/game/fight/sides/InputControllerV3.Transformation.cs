@@ -1,0 +1,99 @@
+namespace KiClash.Fight;
+
+public abstract partial class InputControllerV3
+{
+    const float ShockReach = 15;
+    const float ShockDelay = 0.125f;
+
+    /// <summary>The side's one transformation of this fight is still to come.</summary>
+    public bool inputCanTransform;
+
+    /// <summary>The opponent is transforming.</summary>
+    public bool inputTargetTransform;
+
+    Sequence? transformTracker;
+
+    /// <summary>What the side's power is multiplied by, for the difficulty.</summary>
+    protected virtual float PowerFactor => 1;
+
+    public virtual void LaunchTransform()
+    {
+        Log.Info("Enter Transformer");
+        Log.Info("LaunchTransform");
+        targetInputCtrl.OnTargetLaunchTransform();
+        transformTracker = Begin(LaunchTransformCoroutine());
+        coreCtrl.LaunchTransform();
+    }
+
+    /// <summary>The opponent begins to transform: whatever this fighter was doing is over.</summary>
+    public virtual void OnTargetLaunchTransform()
+    {
+        Log.Info("Force to Idle");
+        inputTargetTransform = true;
+        coreCtrl.ForceAllCoroutine();
+        coreCtrl.HideAllActiveSkill();
+        Machine.ChangeState(IdleState);
+        coreCtrl.ready = false;
+    }
+
+    public void OnTargetEndTransform()
+    {
+        inputTargetTransform = false;
+        coreCtrl.ready = Machine.ready = true;
+    }
+
+    /// <summary>The shock with which a transformation ends: a finisher that needs no touch.</summary>
+    public void HitTargetByTransform()
+    {
+        if (loss == 0 && inputTargetDistance < ShockReach)
+            Strike(Combo.Finisher, AttackType.Attack, ShockDelay, ShockDelay);
+    }
+
+    IEnumerable<Wait> LaunchTransformCoroutine()
+    {
+        GPV3.Instance?.PlayTransformEff(coreCtrl.Obj.Position);
+        GPV3.Instance?.FocusMe(coreCtrl.Obj);
+        GPUICtrl.Instance?.HideBtns();
+        yield return Wait.Seconds(2);
+        InstanceHeroTransform();
+        yield return Wait.Seconds(1);
+        inputCanTransform = false;
+        targetInputCtrl.OnTargetEndTransform();
+        Machine.ChangeState(IdleState);
+        EndTransformScene();
+    }
+
+    void InstanceHeroTransform()
+    {
+        Log.Info($"heroPrefab: {Picked.heroName}");
+        if (Picked.IsLaterForm)
+        {
+            var old = coreCtrl;
+            Adopt(heroPrefab.Create(old.Obj.Position, old.Obj.Angle));
+            GPV3.Instance?.PassFocus(old.Obj, coreCtrl.Obj);
+            Discard(old);
+            coreCtrl.AutoRotation();
+        }
+        SetKi(0, Picked.maxKi);
+        power = Picked.power * PowerFactor;
+        SetSign();
+        coreCtrl.ready = true;
+        coreCtrl.LaunchTransform();
+        coreCtrl.LaunchTransformedEff();
+    }
+
+    // A shot fired earlier can decide the fight while its caster is still transforming.
+    void AbandonTransformation()
+    {
+        if (transformTracker is not { IsRunning: true })
+            return;
+        transformTracker.Stop();
+        EndTransformScene();
+    }
+
+    void EndTransformScene()
+    {
+        GPUICtrl.Instance?.ShowBtns();
+        GPV3.Instance?.EndFocusMe(coreCtrl.Obj);
+    }
+}
