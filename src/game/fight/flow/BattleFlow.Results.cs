@@ -1,0 +1,113 @@
+using KiClash.Data;
+
+namespace KiClash.Fight;
+
+public abstract partial class BattleFlow
+{
+    public bool playerWin;
+
+    bool outcomeCounted;
+    bool resultsShown;
+    bool rewardPaid;
+    IX3Relay? awaitedVideo;
+
+    /// <summary>A fighter is down.</summary>
+    public bool IsOver { get; private set; }
+
+    /// <summary>What follows the knock-out, by the mode. Story and Training stay as they are until the player quits.</summary>
+    public void ShowNextEndGame()
+    {
+        if (outcomeCounted || IsLeaving)
+            return;
+        outcomeCounted = true;
+        ShowInterstitial();
+        if (gameMode == GameMode.Tournament)
+        {
+            Db.Instance.gmView = GMView.TournamentView;
+            DbQuest.Instance.AddDailyTournament();
+            DbQuest.Instance.AddTournamentAchievement();
+            LoadGameMenu();
+        }
+        else if (gameMode == GameMode.Versus)
+        {
+            ShowRewards(playerWin);
+            DbQuest.Instance.AddDailyVersus();
+            DbQuest.Instance.AddVersusAchievement();
+        }
+    }
+
+    public void ShowRewards(bool battleResult)
+    {
+        resultsShown = true;
+        Begin(Show());
+
+        IEnumerable<Wait> Show()
+        {
+            yield return Wait.Seconds(0.5f);
+            if (battleResult)
+                GPUICtrl.Instance?.ShowPanelVersusWin(Db.Instance.battleInfo.difficult);
+            else
+                GPUICtrl.Instance?.ShowPanelVersusLoss();
+        }
+    }
+
+    public void ReceiveVersusRewards(bool x3)
+    {
+        var (db, times) = (Db.Instance, x3 ? 3 : 1);
+        var level = db.battleInfo.difficult;
+        PayAndLeave(times * db.GetVersusCoinReward(level), times * db.GetVersusGemReward(level), delay: 0.2f);
+    }
+
+    public void UpdateVersusRewards(int coins, int gems) => PayAndLeave(coins, gems, delay: 1);
+
+    /// <summary>Asks for the video that triples the reward. If it is not watched, the single reward is still to be had.</summary>
+    public void ReceiveVersusRewardX3()
+    {
+        if (rewardPaid)
+            return;
+        StopWaitingForVideo();
+        if (BattleHooks.Current.X3Relay() is not { } relay)
+        {
+            ReceiveVersusRewards(x3: false);
+            return;
+        }
+        awaitedVideo = relay;
+        relay.claimX3 += X3VersusReward;
+        relay.X3Reward();
+    }
+
+    public void X3VersusReward(bool status)
+    {
+        StopWaitingForVideo();
+        if (status)
+            ReceiveVersusRewards(x3: true);
+    }
+
+    /// <summary>Records the result and shows the KO. False if the fight had ended before, or is being left.</summary>
+    protected bool TryEndFight(bool isWin)
+    {
+        if (IsOver || IsLeaving)
+            return false;
+        (IsOver, playerWin) = (true, isWin);
+        Db.Instance.battleInfo.result = isWin ? 1 : -1;
+        GPUICtrl.Instance?.ShowKOPanel(isWin);
+        return true;
+    }
+
+    void PayAndLeave(int coins, int gems, float delay)
+    {
+        if (rewardPaid)
+            return;
+        rewardPaid = true;
+        Db.Instance.AddCoins(coins);
+        Db.Instance.AddGems(gems);
+        After(delay, LoadGameMenu);
+    }
+
+    // The relay outlives the scene, and a video that is never shown is never answered.
+    void StopWaitingForVideo()
+    {
+        awaitedVideo?.claimX3 -= X3VersusReward;
+        awaitedVideo = null;
+    }
+}
