@@ -26,7 +26,4 @@ public sealed class BattleHooks
 
     /// <summary>Without a relay, the button for the tripled reward pays the single one.</summary>
     public Func<IX3Relay?> X3Relay { get; set; } = () => null;
-
-    /// <summary>Offers the services a moment for an advert; whether one is shown is their decision.</summary>
-    public Action ShowInterstitial { get; set; } = () => { };
 }
