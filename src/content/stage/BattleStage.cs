@@ -10,14 +10,15 @@ namespace KiClash.Content.Stage;
 public sealed record BattleStage(CameraCtrl CameraCtrl, FollowCamera SecondCamera, Pool Pool)
 {
     /// <summary>The height of the centre of a fighter who stands on the floor.</summary>
-    public const float StandingY = -12;
+    public const float StandingY = CoreControllerV3.StandingY;
     public const float FloorY = -14.25f;
 
     const float HalfWidth = 35;
     const float Top = 18;
 
-    // A fighter senses this border from 4 units away and overshoots a little, which brings it to rest at StandingY.
-    const float Bottom = StandingY - 3.9f;
+    // A fighter held at the limits must sense the border there, whatever the rounding.
+    const float Overlap = 0.001f;
+    const float Bottom = StandingY - CoreControllerV3.BottomReach + Overlap;
 
     // No knock-back can carry a fighter through.
     const float Thickness = 60;
@@ -28,6 +29,13 @@ public sealed record BattleStage(CameraCtrl CameraCtrl, FollowCamera SecondCamer
 
     public static Layers BorderLayer { get; } = Layers.Named("Border");
     public static Layers GroundLayer { get; } = Layers.Named("Ground");
+
+    /// <summary>What keeps a fighter from being carried further than where it senses the borders.</summary>
+    public static ArenaLimits Limits()
+    {
+        var far = new Vector2(HalfWidth, Top) - new Vector2(CoreControllerV3.BorderReach - Overlap);
+        return new(new(-far.X, StandingY), far);
+    }
 
     /// <param name="palette">Left out, one is drawn by lot.</param>
     public static BattleStage Build(SceneObject root, StagePalette? palette = null)
@@ -43,7 +51,7 @@ public sealed record BattleStage(CameraCtrl CameraCtrl, FollowCamera SecondCamer
         AddWall(root, "Floor", GroundLayer, new(-Far, -Far), new(Far, FloorY));
 
         var second = AddSecondCamera(root);
-        var pool = root.Child("PlayerSkillPool").Add(new Pool("PlayerSkillPool"));
+        var pool = root.Child(SkillPool.Name).Add(new Pool(SkillPool.Name));
         return new(AddMainCamera(root, second.camera), second.followCamera, pool);
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine.Parsing;
+using KiClash.Data;
 using KiClash.Platform.Input;
 
 namespace KiClash.Playtest;
@@ -50,6 +51,14 @@ public sealed class Script(GameDriver game, TextWriter output)
                 break;
             case ["until", var path, .. var value, var seconds] when value.Length > 0:
                 Until(new(path), string.Join(' ', value), Values.Parse<float>(seconds));
+                break;
+            case ["fight", var mode, var player, var enemy, var level]:
+                game.StartFight(
+                    Values.Parse<GameMode>(mode),
+                    Values.Parse<int>(player),
+                    Values.Parse<int>(enemy),
+                    Values.Parse<LevelOfDifficult>(level)
+                );
                 break;
             case ["shot", var file]:
                 game.Shot(file);

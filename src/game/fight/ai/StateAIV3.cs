@@ -39,7 +39,11 @@ public abstract class StateAIV3(StateMachineAIV3 stateMachine) : ActionState
         if (Side.CheckSkill3())
             GoTo(Side.stateAISkill3);
         else
-            DoOrCharge(Side.CheckSkill2(), Side.stateAISkill2, draw < 0.2f ? BuffKiPurpose.Skill2 : BuffKiPurpose.Skill3);
+            DoOrCharge(
+                Side.CheckSkill2(),
+                Side.stateAISkill2,
+                draw < 0.2f ? BuffKiPurpose.Skill2 : BuffKiPurpose.Skill3
+            );
     }
 
     /// <summary>Goes to the hit state if a hit waits, and says whether it did.</summary>

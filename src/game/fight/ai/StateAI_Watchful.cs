@@ -12,7 +12,11 @@ public abstract class StateAI_Watchful(StateMachineAIV3 machine) : StateAIV3(mac
     protected void ComputeNegativeOutput()
     {
         if (Side.inputTargetSkill1)
-            Answer(ref Side.inputTargetSkill1, Level.defenseSkill1Change, "target tan con bang skill 1, do don hoac lam gi");
+            Answer(
+                ref Side.inputTargetSkill1,
+                Level.defenseSkill1Change,
+                "target tan con bang skill 1, do don hoac lam gi"
+            );
         else if (Side.inputTargetSkill2)
             Answer(ref Side.inputTargetSkill2, Level.defenseSkill2Change, "target tan cong bang skill 2");
         else if (Side.inputTargetSkill3)

@@ -44,11 +44,14 @@ public class AnimControllerV3 : Component
 
     public ParticleEffect? transformedEff;
     public ParticleEffect? effBuffKi;
-    public ParticleEffect? effFlash;
     public ParticleEffect? effSkill2;
     public ParticleEffect? effSkill3;
-    public ParticleEffect? effShield;
     public GhostTrail? effGhost;
+
+    /// <summary>Holds the speed lines, which point along its x axis.</summary>
+    public SceneObject? effFlash;
+
+    public SceneObject? effShieldObj;
 
     public virtual void LaunchIdle() => Loop(idle);
 
@@ -71,10 +74,10 @@ public class AnimControllerV3 : Component
     public virtual void LaunchDefense()
     {
         Loop(defense);
-        effShield?.Play();
+        effShieldObj?.SetActive(true);
     }
 
-    public virtual void EndDefense() => effShield?.Stop();
+    public virtual void EndDefense() => effShieldObj?.SetActive(false);
 
     public virtual void LaunchHit(int id)
     {
@@ -96,18 +99,21 @@ public class AnimControllerV3 : Component
     public virtual IEnumerable<Wait> LaunchSkill3Coroutine() =>
         ChargeAndLaunch(effSkill3, skill3Trans, skill3Buff, skill3BuffTime, skill3Launch);
 
-    public void StopSkill2() => effSkill2?.Stop();
+    public void StopSkill2() => effSkill2?.Clear();
 
-    public void StopSkill3() => effSkill3?.Stop();
+    public void StopSkill3() => effSkill3?.Clear();
 
     public virtual void LaunchFlash(Vector2 director)
     {
         Once(moveForward);
-        effFlash?.Obj.Angle = Flat.Heading(director);
-        effFlash?.Play();
+        if (effFlash is null)
+            return;
+        effFlash.Angle = Flat.Heading(director);
+        effFlash.SetActive(true);
+        effFlash.GetBelow<ParticleEffect>()?.Play();
     }
 
-    public virtual void EndFlash() => effFlash?.Stop();
+    public virtual void EndFlash() => effFlash?.SetActive(false);
 
     public void LaunchWin() => Loop(win);
 
@@ -138,7 +144,6 @@ public class AnimControllerV3 : Component
         effect?.Play();
         Loop(charge);
         yield return Wait.Seconds(chargeTime);
-        effect?.Stop();
         Once(launch);
     }
 }
