@@ -40,6 +40,16 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["release", var key]:
                 game.Release(Values.Parse<Key>(key));
                 break;
+            case ["tap", .. var name] when name.Length > 0:
+                game.Tap(string.Join(' ', name));
+                break;
+            case ["widgets"]:
+                foreach (var widget in game.Widgets())
+                    output.WriteLine(widget);
+                break;
+            case ["wheel", var name, var notches]:
+                game.Wheel(name, Values.Parse<float>(notches));
+                break;
             case ["print", var path]:
                 output.WriteLine(Values.Print(new MemberPath(path).Get()));
                 break;
