@@ -12,7 +12,10 @@ internal readonly record struct Breeze(float Clock, Vector2 Prompt, Vector2 Late
 /// Bends a sprite that is painted hanging straight down from its origin. The shape follows from the breeze alone, so
 /// it costs nothing in a frame that is not drawn.
 /// </summary>
-/// <param name="WindBone">The bone whose offset clips key as a wind of their own, in the units of <see cref="Hang"/>.</param>
+/// <param name="WindBone">
+/// Lets clips blow a wind of their own: its offset is the wind, in the units of <see cref="Hang"/>, and its opacity
+/// scales the ripple.
+/// </param>
 public sealed record Chain(int WindBone)
 {
     const int Links = 12;
@@ -30,14 +33,14 @@ public sealed record Chain(int WindBone)
         DrawList list,
         Sprite sprite,
         Vector2 root,
-        Vector2 gust,
+        in BonePose wind,
         in Breeze breeze,
         in Matrix3x2 toWorld,
         Tint tint,
         Blend blend
     )
     {
-        var bounds = sprite.Bounds;
+        var (bounds, gust) = (sprite.Bounds, wind.Offset);
         var step = bounds.Height / Links;
         var toScreen = toWorld * list.WorldToScreen;
         var midway = Hang + gust + (breeze.Prompt + breeze.Late) / 2;
@@ -53,7 +56,7 @@ public sealed record Chain(int WindBone)
             var pull = Hang + gust * (0.6f + 0.8f * share) + Vector2.Lerp(breeze.Prompt, breeze.Late, share);
             var sway = MathF.Sin(MathF.Tau * (Phase + 0.9f * share - 0.7f * breeze.Clock));
             var flap = MathF.Sin(MathF.Tau * (Phase + 1.3f * share - 4 * breeze.Clock));
-            var ripple = Ripple * (0.3f + share) * float.Lerp(sway, 1.5f * flap, storm);
+            var ripple = Ripple * wind.Opacity * (0.3f + share) * float.Lerp(sway, 1.5f * flap, storm);
             var bend = Math.Clamp(Flat.Turn(heading, Flat.Heading(pull)) + ripple, -55, 55);
             var along = Flat.Direction(heading + bend);
             var top = bounds.Y + link * step;

@@ -75,8 +75,7 @@ public sealed class Rig(string name)
             if (slot.Chain is { } chain)
             {
                 var root = Vector2.Transform(slot.Position, toFigure[slot.Bone]);
-                var gust = poses[chain.WindBone].Offset;
-                chain.Draw(list, sprite, root, gust, breeze, toWorld, shade, blend ?? slot.Blend);
+                chain.Draw(list, sprite, root, poses[chain.WindBone], breeze, toWorld, shade, blend ?? slot.Blend);
             }
             else
             {

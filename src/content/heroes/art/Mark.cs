@@ -1,0 +1,23 @@
+using KiClash.Platform.Drawing;
+
+namespace KiClash.Content.Heroes;
+
+internal enum MarkKind
+{
+    Solid,
+    Joint,
+    Flat,
+    Inlay,
+    Line,
+    Glow,
+}
+
+/// <summary>One stroke of a <see cref="Sketch"/>.</summary>
+internal sealed record Mark(MarkKind Kind, Contour Shape, Tint Colour, float Width)
+{
+    /// <summary>It is shaded, and part of the silhouette.</summary>
+    public bool HasBody => Kind is MarkKind.Solid or MarkKind.Joint;
+
+    /// <summary>The panels and dyes that lie on it.</summary>
+    public List<Mark> Surface { get; } = [];
+}

@@ -1,0 +1,166 @@
+using KiClash.Platform.Animation;
+using static KiClash.Content.Heroes.Grip;
+
+namespace KiClash.Content.Heroes;
+
+/// <summary>A blow or a throw: the coil before it, and the pose in which it lands.</summary>
+internal sealed record Strike(Pose WindUp, Pose Impact)
+{
+    public static readonly Strike Jab = new(
+        new(new(-25, 90), new(5, 135), new(-8, -34), new(50, -24)) { Lean = -4, Shift = new(-0.15f, 0) },
+        new(new(-48, 70), new(92, 92), new(-34, -50), new(52, -8))
+        {
+            Lean = 20,
+            Shift = new(0.1f, -0.05f),
+            Wind = new(-1.5f, 0.5f),
+        }
+    );
+
+    public static readonly Strike Cross = new(
+        new(new(-70, 60), new(62, 115), new(-14, -40), new(48, -14)) { Lean = -6, Shift = new(-0.12f, 0) },
+        new(new(93, 95), new(-45, 45), new(-42, -58), new(62, -14))
+        {
+            Lean = 28,
+            Nod = 6,
+            Twist = 1,
+            Shift = new(0.25f, -0.08f),
+            Mood = Mood.Shout,
+            Wind = new(-2, 0.6f),
+        }
+    );
+
+    public static readonly Strike SideKick = new(
+        new(new(-30, 85), new(35, 140), new(-4, -16), new(105, -10)) { Lean = -6, Shift = new(-0.1f, 0.1f) },
+        new(new(-62, 40), new(40, 150), new(-6, -30), new(103, 104, -10))
+        {
+            Lean = -34,
+            Nod = -6,
+            Shift = new(0.3f, 0.2f),
+            Mood = Mood.Shout,
+            Wind = new(-1.5f, 0.8f),
+        }
+    );
+
+    public static readonly Strike Uppercut = new(
+        new(new(-35, 50), new(45, 135), new(20, -55), new(70, -25)) { Lean = 30, Nod = 8, Shift = new(0.1f, -0.35f) },
+        new(new(112, 158), new(-35, 30), new(-16, -26, -60), new(78, -20))
+        {
+            Lean = 6,
+            Nod = -16,
+            Twist = 1.1f,
+            Shift = new(0.7f, 0.25f),
+            Mood = Mood.Shout,
+            Wind = new(-0.8f, -1),
+        }
+    );
+
+    /// <summary>The finisher: the whole body behind the heel.</summary>
+    public static readonly Strike FlyingKick = new(
+        new(new(30, 120), new(60, 130), new(60, -60), new(85, -30))
+        {
+            Lean = 26,
+            Nod = 10,
+            Twist = 0.5f,
+            Shift = new(-0.45f, 0.35f),
+        },
+        new(new(-95, -75), new(70, 150), new(96, 96, 0), new(48, -75))
+        {
+            Lean = -48,
+            Nod = -8,
+            Shift = new(0.65f, 0.45f),
+            Mood = Mood.Shout,
+            Wind = new(-3.5f, 1),
+        }
+    );
+
+    public static readonly Strike Knee = new(
+        new(new(50, 130), new(80, 140), new(-30, -70), new(20, -15)) { Lean = 12, Shift = new(-0.1f, 0) },
+        new(new(-55, -5), new(-25, 30), new(118, -15, -60), new(-14, -30))
+        {
+            Lean = -8,
+            Nod = 8,
+            Shift = new(0.65f, 0.3f),
+            Mood = Mood.Shout,
+            Wind = new(-2, 0),
+        }
+    );
+
+    public static readonly Strike Shoulder = new(
+        Cross.WindUp,
+        new(new(62, 175), new(-40, 20), new(-46, -66), new(60, -20))
+        {
+            Lean = 44,
+            Nod = 20,
+            Twist = 0.9f,
+            Shift = new(0.3f, -0.15f),
+            Mood = Mood.Shout,
+            Wind = new(-3, 0.8f),
+        }
+    );
+
+    public static readonly Strike LeadShot = new(
+        new(new(-30, 70), new(20, 165, Open), new(-8, -30), new(48, -22)) { Lean = -10, Shift = new(-0.15f, 0) },
+        new(new(-55, 50), new(82, 86, Open, 62), new(-28, -44), new(48, -12))
+        {
+            Lean = 10,
+            Mood = Mood.Shout,
+            Wind = new(-2, 0.6f),
+        }
+    );
+
+    public static readonly Strike RearShot = new(
+        new(new(-95, -40, Open), new(65, 110), new(-10, -36), new(46, -16)) { Lean = -10, Shift = new(-0.15f, 0) },
+        new(new(86, 90, Open, 62), new(-50, 10), new(-34, -54), new(58, -18))
+        {
+            Lean = 20,
+            Twist = 1,
+            Mood = Mood.Shout,
+            Wind = new(-2, 0.6f),
+        }
+    );
+
+    /// <summary>Power gathers before one palm while the other arm draws back like an archer's, then drives it out.</summary>
+    public static readonly Strike Blast = new(
+        new(new(-98, 78), new(76, 86, Open, 68), new(-30, -42), new(50, -8))
+        {
+            Lean = -2,
+            Nod = 4,
+            Shift = new(-0.1f, -0.1f),
+            Wind = new(-1.2f, 1.4f),
+        },
+        new(new(82, 86, Open, 66), new(-75, -55), new(-46, -62), new(60, -4))
+        {
+            Lean = 24,
+            Twist = 1.1f,
+            Shift = new(-0.05f, -0.15f),
+            Mood = Mood.Shout,
+            Wind = new(-3.5f, 1),
+        }
+    );
+
+    /// <summary>Both arms wide around the gathering power, then both palms behind it.</summary>
+    public static readonly Strike GreatBlast = new(
+        new(new(34, 76, Open, 10), new(138, 112, Open, -15), new(-26, -50), new(62, -14))
+        {
+            Lean = 8,
+            Twist = 0.7f,
+            Shift = new(0.1f, -0.1f),
+            Mood = Mood.Shout,
+            Wind = new(-1, 2.4f),
+        },
+        new(new(74, 80, Open, 40), new(96, 98, Open, 55), new(-52, -68), new(56, -16))
+        {
+            Lean = 30,
+            Twist = 0.75f,
+            Shift = new(-0.2f, -0.15f),
+            Mood = Mood.Shout,
+            Wind = new(-4, 1.2f),
+        }
+    );
+
+    /// <summary>Keys the coil, the hit at <paramref name="time"/>, and the follow-through until <paramref name="until"/>.</summary>
+    public Clip KeyInto(Clip clip, float time, float until) =>
+        clip.Pose(time - 0.05f, WindUp, Ease.Out)
+            .Pose(time, Impact.Nudged(x: 0.1f, lean: Math.Sign(Impact.Lean) * 3), Ease.Out)
+            .Pose(until, Impact.Nudged(legs: 3), Ease.Out);
+}
