@@ -1,3 +1,4 @@
+using KiClash.Content.Heroes;
 using KiClash.Content.Menu;
 
 namespace KiClash.Content;
@@ -18,6 +19,7 @@ public static class GameContent
     /// <summary>Registers the resources and the scenes, and asks for the first scene.</summary>
     public static void Install(BattleKind battle)
     {
+        HeroLooks.Install();
         Scenes.Register("Menu", MenuScene.Build);
         Scenes.Register("Battle", BattleBuilder(battle));
         Scenes.Load(0);

@@ -26,7 +26,12 @@ public sealed record HeroFigure(
     {
         var look = HeroLooks.Of(heroId);
         var skeleton = obj.Add(new Skeleton(look.Rig));
-        var ghost = new GhostTrail { Skeleton = skeleton, Tint = look.Aura.Faded(0.55f), Enabled = false };
+        var ghost = new GhostTrail
+        {
+            Skeleton = skeleton,
+            Tint = look.Aura.Faded(0.55f),
+            Enabled = false,
+        };
 
         // Skills read their anchor in the frame in which a clip starts, before the hands have got there.
         return new(

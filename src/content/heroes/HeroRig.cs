@@ -88,7 +88,12 @@ internal static class HeroRig
         {
             foreach (var (i, (trail, sprite)) in parts.Trails.Index().Where(t => t.Item.Trail.To == fastening))
             {
-                var chain = new Chain(Wind) { Hang = trail.Hang, Ripple = trail.Ripple, Phase = 0.27f * i };
+                var chain = new Chain(Wind)
+                {
+                    Hang = trail.Hang,
+                    Ripple = trail.Ripple,
+                    Phase = 0.27f * i,
+                };
                 rig.Add(new Slot(bone, sprite) { Position = FromSketch(trail.At), Chain = chain });
             }
         }

@@ -58,7 +58,12 @@ internal sealed class Contour(Contour.Knot[] knots, Contour? hole = null)
     }
 
     static Knot[] OvalKnots(float x, float y, float rx, float ry) =>
-        [new(new(x, y - ry), false), new(new(x + rx, y), false), new(new(x, y + ry), false), new(new(x - rx, y), false)];
+        [
+            new(new(x, y - ry), false),
+            new(new(x + rx, y), false),
+            new(new(x, y + ry), false),
+            new(new(x - rx, y), false),
+        ];
 
     void Trace(SKPathBuilder path, bool closed)
     {

@@ -26,8 +26,20 @@ internal sealed class Knight : Costume
 
     public override IEnumerable<Trail> Trails =>
         [
-            new(Fastening.Back, new(-22, -116), new(-0.55f, -1.3f), s => s.Cape(215 + 6 * Form, 130 + 5 * Form, Second, Trim), 9),
-            new(Fastening.Head, new(-14, -100), new(-1.5f, -0.5f), s => s.Tresses(105 + 9 * Form, 42 + 2 * Form, Hair), 22),
+            new(
+                Fastening.Back,
+                new(-22, -116),
+                new(-0.55f, -1.3f),
+                s => s.Cape(215 + 6 * Form, 130 + 5 * Form, Second, Trim),
+                9
+            ),
+            new(
+                Fastening.Head,
+                new(-14, -100),
+                new(-1.5f, -0.5f),
+                s => s.Tresses(105 + 9 * Form, 42 + 2 * Form, Hair),
+                22
+            ),
             new(Fastening.Belt, new(8, -8), new(-0.1f, -2.5f), s => s.Flap(95, 44, Second, Trim), 6),
         ];
 

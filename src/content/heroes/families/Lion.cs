@@ -51,7 +51,9 @@ internal sealed class Lion : Costume
         s.Solid("8,24 16,12 30,8 50,10 56,21 48,31 38,27! 24,32", Pale).Creases("17,-4 22,8");
         s.Inlay("28,7! 39,4 52,7! 40,19!", Tint.Hex(0x4a2430)).Line("40,19 38,27");
         if (Form >= 5)
-            s.At(16, -44, 6).Solid("-26,4! -32,-22! -14,-10! 0,-34! 13,-10! 27,-22! 24,4!", Trim).Gem(0, -6, 4, Aura, Trim);
+            s.At(16, -44, 6)
+                .Solid("-26,4! -32,-22! -14,-10! 0,-34! 13,-10! 27,-22! 24,4!", Trim)
+                .Gem(0, -6, 4, Aura, Trim);
     }
 
     public override void Torso(Sketch s)
@@ -110,6 +112,7 @@ internal sealed class Lion : Costume
     void Tail(Sketch s)
     {
         s.Solid("-7,0! 7,0! 6,120! -6,120!", Skin);
-        s.At(0, 84, 180, 0.8f + 0.04f * Form).Solid("0,-20 -20,-40 -16,-70 0,-98! 16,-70 20,-40", Form >= 3 ? Aura : Hair);
+        s.At(0, 84, 180, 0.8f + 0.04f * Form)
+            .Solid("0,-20 -20,-40 -16,-70 0,-98! 16,-70 20,-40", Form >= 3 ? Aura : Hair);
     }
 }

@@ -22,8 +22,20 @@ internal sealed class Monk : Costume
 
     public override IEnumerable<Trail> Trails =>
         [
-            new(Fastening.Back, new(-18, -120), new(-1.1f, -0.35f), s => s.Ribbon(170 + 14 * Form, 34, Trim, Second), 24),
-            new(Fastening.Back, new(-18, -116), new(-0.8f, -0.7f), s => s.Ribbon(130 + 14 * Form, 28, Trim, Second), 20),
+            new(
+                Fastening.Back,
+                new(-18, -120),
+                new(-1.1f, -0.35f),
+                s => s.Ribbon(170 + 14 * Form, 34, Trim, Second),
+                24
+            ),
+            new(
+                Fastening.Back,
+                new(-18, -116),
+                new(-0.8f, -0.7f),
+                s => s.Ribbon(130 + 14 * Form, 28, Trim, Second),
+                20
+            ),
             new(Fastening.Belt, new(10, -10), new(-0.1f, -2.5f), s => s.Flap(105, 46, Main, Trim), 6),
         ];
 

@@ -21,5 +21,9 @@ internal static class ClipKeys
 
     /// <summary>Holds a pose under strain.</summary>
     public static Clip Tremble(this Clip clip, Pose pose) =>
-        clip.Sway(pose, pose.Nudged(-0.02f, 0.03f, -1, 1.5f, 1), (int)MathF.Ceiling(8 * (clip.Length - clip.LoopStart)));
+        clip.Sway(
+            pose,
+            pose.Nudged(-0.02f, 0.03f, -1, 1.5f, 1),
+            (int)MathF.Ceiling(8 * (clip.Length - clip.LoopStart))
+        );
 }

@@ -35,16 +35,36 @@ internal static partial class Repertoire
             Rush(HeroClips.RushOfThree, [(0.4f, Cross), (0.55f, Knee), (0.8f, Uppercut)], shot: 1.8f),
             Rush(
                 HeroClips.RushOfSeven,
-                [(0.4f, Knee), (0.9f, Jab), (1.05f, Cross), (1.2f, SideKick), (1.35f, RearShot), (1.5f, Jab), (1.65f, Uppercut)],
+                [
+                    (0.4f, Knee),
+                    (0.9f, Jab),
+                    (1.05f, Cross),
+                    (1.2f, SideKick),
+                    (1.35f, RearShot),
+                    (1.5f, Jab),
+                    (1.65f, Uppercut),
+                ],
                 shot: 2.65f
             ),
             Rush(
                 HeroClips.RushOfEight,
-                [(0.4f, Jab), (0.65f, Cross), (0.9f, Knee), (1.3f, SideKick), (1.465f, Cross), (1.63f, Jab), (1.795f, Uppercut), (1.995f, FlyingKick)],
+                [
+                    (0.4f, Jab),
+                    (0.65f, Cross),
+                    (0.9f, Knee),
+                    (1.3f, SideKick),
+                    (1.465f, Cross),
+                    (1.63f, Jab),
+                    (1.795f, Uppercut),
+                    (1.995f, FlyingKick),
+                ],
                 shot: 2.995f
             ),
             Combo(HeroClips.ComboOfThree, [(0.2f, Cross), (0.8f, Uppercut), (1.4f, FlyingKick)]),
-            Combo(HeroClips.ComboOfFive, [(0.2f, Jab), (0.5f, Cross), (0.8f, Knee), (1.1f, Uppercut), (1.6f, FlyingKick)]),
+            Combo(
+                HeroClips.ComboOfFive,
+                [(0.2f, Jab), (0.5f, Cross), (0.8f, Knee), (1.1f, Uppercut), (1.6f, FlyingKick)]
+            ),
             Combo(HeroClips.Tackle, [(0.1f, Shoulder), (0.4f, Jab), (0.7f, Cross), (1.1f, Uppercut), (1.7f, Shoulder)]),
         ];
 
@@ -68,7 +88,8 @@ internal static partial class Repertoire
     }
 
     /// <summary>A clip that ends by holding a blast for as long as it loops.</summary>
-    static Clip Holding(string name, float shot) => new(name, shot + 1.15f) { FadeIn = 0.06f, LoopStart = shot + 0.15f };
+    static Clip Holding(string name, float shot) =>
+        new(name, shot + 1.15f) { FadeIn = 0.06f, LoopStart = shot + 0.15f };
 
     static Clip Release(Clip clip, Strike strike, float from, float shot) =>
         clip.Pose(from, strike.WindUp)

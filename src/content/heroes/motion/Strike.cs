@@ -42,7 +42,12 @@ internal sealed record Strike(Pose WindUp, Pose Impact)
     );
 
     public static readonly Strike Uppercut = new(
-        new(new(-35, 50), new(45, 135), new(20, -55), new(70, -25)) { Lean = 30, Nod = 8, Shift = new(0.1f, -0.35f) },
+        new(new(-35, 50), new(45, 135), new(20, -55), new(70, -25))
+        {
+            Lean = 30,
+            Nod = 8,
+            Shift = new(0.1f, -0.35f),
+        },
         new(new(112, 158), new(-35, 30), new(-16, -26, -60), new(78, -20))
         {
             Lean = 6,
