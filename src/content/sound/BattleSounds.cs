@@ -69,13 +69,13 @@ public static class BattleSounds
 
     static readonly SoundClip Clash = Cue.Loop("beam-clash", 2.5f, -16, BeamClash);
 
-    static readonly SoundClip Ready = Cue.Once("ready", 2.6f, -14, CallToArms, room: 0.35f);
+    static readonly SoundClip Ready = Cue.Jingle("ready", 2.6f, -14, CallToArms);
 
-    static readonly SoundClip Knockout = Cue.Once("knockout", 2.4f, -12, FinalBlow, room: 0.4f);
+    static readonly SoundClip Knockout = Cue.Jingle("knockout", 2.4f, -12, FinalBlow);
 
-    static readonly SoundClip Win = Cue.Once("win", 3.2f, -13, Fanfare, room: 0.35f);
+    static readonly SoundClip Win = Cue.Jingle("win", 3.2f, -13, Fanfare);
 
-    static readonly SoundClip Loss = Cue.Once("loss", 3.4f, -15, Lament, room: 0.45f);
+    static readonly SoundClip Loss = Cue.Jingle("loss", 3.4f, -15, Lament);
 
     public static SoundClip Transformation { get; } = Cue.Once("transformation", 2.8f, -13, Ascension, room: 0.4f);
 

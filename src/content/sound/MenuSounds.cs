@@ -34,7 +34,7 @@ public static class MenuSounds
             room: 0.35f
         );
 
-    public static SoundClip Unlock { get; } = Cue.Once("unlock", 2.3f, -15, LockOpening, room: 0.35f);
+    public static SoundClip Unlock { get; } = Cue.Jingle("unlock", 2.3f, -15, LockOpening);
 
     public static SoundClip Error { get; } =
         Cue.Once(
@@ -55,7 +55,7 @@ public static class MenuSounds
             pitchSpread: 0.05f
         );
 
-    public static SoundClip WheelWin { get; } = Cue.Once("wheel-win", 2.3f, -15, Jackpot, room: 0.3f);
+    public static SoundClip WheelWin { get; } = Cue.Jingle("wheel-win", 2.3f, -15, Jackpot);
 
     static Signal CoinShower(float seconds) =>
         Oscillators

@@ -27,8 +27,11 @@ public sealed class Mixer
     {
         stereo.Clear();
         lock (gate)
+        {
+            var musicIsDucked = Array.Exists(voices, static voice => voice.DucksMusic);
             foreach (var voice in voices)
-                voice.AddTo(stereo);
+                voice.AddTo(stereo, musicIsDucked);
+        }
         Limit(stereo);
     }
 

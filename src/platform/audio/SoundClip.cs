@@ -16,6 +16,9 @@ public sealed class SoundClip(string name, float seconds, Func<Pcm> synthesise) 
     /// <summary>Each play is sped up or slowed by up to this share, so that a flurry does not sound like a machine.</summary>
     public float PitchSpread { get; init; }
 
+    /// <summary>The music steps back while this plays: for a jingle, whose harmony would fight the music's.</summary>
+    public bool DucksMusic { get; init; }
+
     /// <summary>The samples, whose making begins when this is first read.</summary>
     public Task<Pcm> Synthesis => synthesis ??= Task.Run(synthesise);
 

@@ -6,6 +6,8 @@ internal sealed class Voice
     const float SoundFadeSeconds = 0.04f;
     const float MusicFadeSeconds = 0.5f;
 
+    const float DuckedLevel = 0.25f;
+
     double position;
     double speed;
     float fade;
@@ -19,6 +21,8 @@ internal sealed class Voice
     public bool Paused { get; set; }
     public bool Stopping { get; set; }
 
+    public bool DucksMusic => Source is not null && !Paused && Play.Clip.DucksMusic;
+
     public void Start(Playback play, double speed)
     {
         (Play, Source, this.speed) = (play, play.Clip.Synthesis, speed);
@@ -30,7 +34,7 @@ internal sealed class Voice
 
     public void Free() => Source = null;
 
-    public void AddTo(Span<float> stereo)
+    public void AddTo(Span<float> stereo, bool musicIsDucked)
     {
         if (Stopping && (position == 0 || fade == 0))
             Free();
@@ -40,10 +44,13 @@ internal sealed class Voice
 
         var (samples, channels, frames) = (pcm.Samples, pcm.Channels, pcm.Frames);
         var (loop, volume) = (Play.Loop, Play.Volume / short.MaxValue);
-        var step = Stopping || Paused ? -fadeStep : fadeStep;
+        var wanted =
+            Stopping || Paused ? 0
+            : musicIsDucked && Play.Channel == SoundChannel.Music ? DuckedLevel
+            : 1;
         for (var i = 0; i < stereo.Length; i += 2)
         {
-            fade = Math.Clamp(fade + step, 0, 1);
+            fade = Math.Clamp(wanted, fade - fadeStep, fade + fadeStep);
             if (fade == 0)
                 return;
 

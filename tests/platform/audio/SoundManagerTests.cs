@@ -149,6 +149,18 @@ public class SoundManagerTests
         Assert.Equal(0.1f, heard[^1], 0.001f);
     }
 
+    [Fact]
+    public void The_music_makes_way_for_a_jingle_and_comes_back()
+    {
+        var mixer = new Mixer();
+        using var run = new EmptyRun(new() { Audio = mixer });
+        SoundManager.PlayMusic(Ready(Steady()));
+        SoundManager.PlaySound(Ready(new("Jingle", 1, () => Level(0)) { DucksMusic = true }));
+
+        Assert.InRange(Listen(mixer, 1)[^1], 0.05f, 0.2f);
+        Assert.Equal(0.5f, Listen(mixer, 1)[^1], 0.001f);
+    }
+
     static SoundClip Steady() => new("Steady", 1, () => Level(0.5f));
 
     static Pcm Level(float level) => new([.. Enumerable.Repeat((short)(level * short.MaxValue), Pcm.Rate)], 1);

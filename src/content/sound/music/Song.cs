@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using KiClash.Platform.Audio;
 
 namespace KiClash.Content.Sound;
@@ -37,11 +38,18 @@ internal sealed class Song
         var stepSeconds = 60 / beatsPerMinute / 4;
         var seconds =
             sections.Sum(section => Notation.Words(section.Chords).Length) * Notation.StepsPerBar * stepSeconds;
-        return new(
-            name,
-            seconds,
-            () => new Song(stepSeconds, seconds).Record(sections, seconds).Master(seconds, decibels)
-        );
+        return new(name, seconds, Synthesise);
+
+        Pcm Synthesise()
+        {
+            var pcm = Perform();
+            // The tracks are ten times the size of the result, and a game that allocates nothing would never shed them.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return pcm;
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        Pcm Perform() => new Song(stepSeconds, seconds).Record(sections, seconds).Master(seconds, decibels);
     }
 
     public void Tune(Instrument instrument, Seat seat, string tune, int octave = 0)

@@ -15,15 +15,11 @@ internal static class Cue
         Func<Signal> recipe,
         float room = 0.2f,
         float pitchSpread = 0
-    )
-    {
-        return new(name, seconds, Synthesise) { PitchSpread = pitchSpread };
+    ) => new(name, seconds, () => Finish(recipe(), seconds, decibels, room)) { PitchSpread = pitchSpread };
 
-        Pcm Synthesise() =>
-            InRoom(new Signal(seconds).Add(recipe()), room, decaySeconds: seconds)
-                .Each(channel => channel.Held(attack: 0.0005f, release: seconds / 5))
-                .Master(seconds, decibels);
-    }
+    /// <summary>A short piece of music in a large room, for which the scene's music makes way.</summary>
+    public static SoundClip Jingle(string name, float seconds, float decibels, Func<Signal> recipe) =>
+        new(name, seconds, () => Finish(recipe(), seconds, decibels, room: 0.35f)) { DucksMusic = true };
 
     /// <summary>A steady sound whose end is blended into its start. The recipe is told how long to make it.</summary>
     public static SoundClip Loop(string name, float seconds, float decibels, Func<float, Signal> recipe)
@@ -42,6 +38,11 @@ internal static class Cue
             return channel;
         }
     }
+
+    static Pcm Finish(Signal dry, float seconds, float decibels, float room) =>
+        InRoom(new Signal(seconds).Add(dry), room, decaySeconds: seconds)
+            .Each(channel => channel.Held(attack: 0.0005f, release: seconds / 5))
+            .Master(seconds, decibels);
 
     static Mix InRoom(Signal dry, float room, float decaySeconds)
     {
