@@ -1,5 +1,7 @@
+using KiClash.Content.Fighters;
 using KiClash.Content.Heroes;
 using KiClash.Content.Menu;
+using KiClash.Fight;
 
 namespace KiClash.Content;
 
@@ -20,6 +22,8 @@ public static class GameContent
     public static void Install(BattleKind battle)
     {
         HeroLooks.Install();
+        HeroTemplatesV3.Register();
+        BattleHooks.Current.AvatarOf = id => HeroLooks.Of(id).Avatar;
         Scenes.Register("Menu", MenuScene.Build);
         Scenes.Register("Battle", BattleBuilder(battle));
         Scenes.Load(0);
