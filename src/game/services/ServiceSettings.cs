@@ -68,6 +68,6 @@ public sealed record ServiceSettings
 
     sealed class Loaded
     {
-        public readonly ServiceSettings Settings = DataFolder.Read(FileName) is { } json ? Parse(json) : new();
+        public readonly ServiceSettings Settings = DataFiles.Read(FileName) is { } json ? Parse(json) : new();
     }
 }

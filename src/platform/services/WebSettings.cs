@@ -39,7 +39,7 @@ public sealed class WebSettings : Component, IRemoteSettings
 
     protected override void OnCreate()
     {
-        if (DataFolder.Read(CacheFile) is { } cached)
+        if (DataFiles.Read(CacheFile) is { } cached)
             Adopt(cached, SettingsOrigin.Cache);
     }
 
@@ -56,7 +56,7 @@ public sealed class WebSettings : Component, IRemoteSettings
         if (download is { IsCompletedSuccessfully: true, Result: var json } && Adopt(json, SettingsOrigin.Server))
         {
             Status = FetchStatus.Success;
-            DataFolder.Write(CacheFile, json);
+            DataFiles.Write(CacheFile, json);
         }
         else if (download is { IsCompletedSuccessfully: false })
         {

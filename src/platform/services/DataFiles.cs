@@ -1,7 +1,7 @@
 namespace KiClash.Platform.Services;
 
 /// <summary>Small text files beside the save. A run without a data folder finds none and keeps none.</summary>
-public static class DataFolder
+public static class DataFiles
 {
     /// <summary>Null when there is no such file, or, with a warning, when it cannot be read.</summary>
     public static string? Read(string name)

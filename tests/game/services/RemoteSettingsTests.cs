@@ -1,0 +1,115 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using KiClash.Platform.Services;
+
+namespace KiClash.Tests.Services;
+
+public class RemoteSettingsTests
+{
+    const string Good = """{ "Version": "0.9", "UpdateNote": "a;b", "MaxRewardAds": 3, "BackupAds": true }""";
+
+    public static TheoryData<int, string> BadAnswers =>
+        new()
+        {
+            { 500, """{ "MaxRewardAds": 9 }""" },
+            { 200, """{ "MaxRewardAds": 9 """ },
+            { 200, "[9]" },
+            { 200, """{ "MaxRewardAds": 9, "Version": "\ud800" }""" },
+            { 200, $$"""{ "MaxRewardAds": 9, "UpdateNote": "{{new string('x', WebSettings.MaxBytes)}}" }""" },
+        };
+
+    [Fact]
+    public void The_backup_switch_from_the_server_moves_the_adverts()
+    {
+        using var server = new Server();
+        using var run = new ServicesRun(server.Settings);
+        Assert.Equal([true], run.AnswersToAVideo());
+        Assert.Equal(FetchStatus.Pending, run.Service<WebSettings>().Status);
+
+        // The networks were set up before this answer, so the backup is asked but has nothing until the next launch.
+        server.Answer(200, Good);
+        Assert.Equal(FetchStatus.Success, run.FinishFetch());
+        Assert.Equal(("0.9", "a;b", 3, true), Values(run));
+        Assert.Empty(run.AnswersToAVideo());
+        Assert.Contains(run.Logged, line => line.StartsWith("Rewarded video is not ready"));
+
+        run.Restart();
+        var answers = run.AskForVideo();
+        Assert.Equal("backup/rewardedVideo", run.Adverts.Showing!.Source);
+        Assert.False(run.Service<LocalAdvertNetwork>().IsInitialised);
+        run.Wait(5);
+        Assert.Equal([true], answers);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadAnswers), DisableDiscoveryEnumeration = true)]
+    public void A_bad_answer_keeps_the_last_values(int status, string body)
+    {
+        using var server = new Server();
+        using var run = new ServicesRun(server.Settings);
+        server.Answer(200, Good);
+        run.FinishFetch();
+
+        run.Restart();
+        server.Answer(status, body);
+        Assert.Equal(FetchStatus.Failed, run.FinishFetch());
+        Assert.Contains("Failed", run.Logged);
+        run.Desktop.WriteSettings("{}");
+        run.Restart();
+        Assert.Equal(FetchStatus.Failed, run.FinishFetch());
+        Assert.Equal(("0.9", "a;b", 3, true), Values(run));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_takes_its_default()
+    {
+        using var server = new Server();
+        using var run = new ServicesRun(server.Settings);
+        server.Answer(200, """{ "Version": 7, "UpdateNote": "new", "MaxRewardAds": 2.5, "BackupAds": "true" }""");
+        Assert.Equal(FetchStatus.Success, run.FinishFetch());
+        Assert.Equal((AppInfo.Version, "new", -1, false), Values(run));
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_is_given_up()
+    {
+        using var server = new Server();
+        using var run = new EmptyRun();
+        var remote = SceneObject
+            .Create("Remote")
+            .Add(new WebSettings { Address = server.Address, Timeout = TimeSpan.FromMilliseconds(50) });
+        List<FetchResponse> responses = [];
+        remote.FetchCompleted += responses.Add;
+        remote.Fetch();
+        while (responses.Count == 0)
+            run.Step();
+        Assert.Equal([new(SettingsOrigin.Defaults, FetchStatus.Failed)], responses);
+    }
+
+    static (string, string, int, bool) Values(ServicesRun run) =>
+        (run.Facade.Version, run.Facade.UpdateNote, run.Facade.maxRewardPerDay, run.Facade.backupAds);
+
+    /// <summary>A web server on loopback that keeps each request waiting until the test answers it.</summary>
+    sealed class Server : IDisposable
+    {
+        readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+        public Server() => listener.Start();
+
+        public string Address => $"http://{listener.LocalEndpoint}/settings";
+        public string Settings => $$"""{ "RemoteAddress": "{{Address}}" }""";
+
+        public void Answer(int status, string body)
+        {
+            Assert.True(listener.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead), "No request came.");
+            using var client = listener.AcceptTcpClient();
+            var request = new StreamReader(client.GetStream());
+            Assert.Equal("GET /settings HTTP/1.1", request.ReadLine());
+            while (request.ReadLine() is { Length: > 0 }) { }
+            client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\n\r\n{body}"));
+        }
+
+        public void Dispose() => listener.Dispose();
+    }
+}
