@@ -2,6 +2,7 @@ using KiClash.Content.Fighters;
 using KiClash.Content.Heroes;
 using KiClash.Content.Menu;
 using KiClash.Fight;
+using KiClash.Content.Services;
 
 namespace KiClash.Content;
 
@@ -24,6 +25,7 @@ public static class GameContent
         HeroLooks.Install();
         HeroTemplatesV3.Register();
         BattleHooks.Current.AvatarOf = id => HeroLooks.Of(id).Avatar;
+        ServiceObjects.RegisterAssets();
         Scenes.Register("Menu", MenuScene.Build);
         Scenes.Register("Battle", BattleBuilder(battle));
         Scenes.Load(0);

@@ -47,6 +47,7 @@ static class Program
     {
         using var window = DesktopWindow.Open();
         using var audio = AudioDevice.TryOpen();
+        var services = new DesktopServices();
         using var engine = new Engine(
             new Host
             {
@@ -55,6 +56,8 @@ static class Program
                 Preferences = folder.Preferences,
                 Report = folder.Report,
                 Audio = audio?.Mixer,
+                Browser = services,
+                Notifier = services,
             }
         );
         window.Attach(engine);

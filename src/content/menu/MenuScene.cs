@@ -1,3 +1,4 @@
+using KiClash.Content.Services;
 using KiClash.Data;
 
 namespace KiClash.Content.Menu;
@@ -7,6 +8,7 @@ public static class MenuScene
 {
     public static void Build(SceneObject root)
     {
+        ServiceObjects.AddTo(root);
         AddSave(root);
     }
 

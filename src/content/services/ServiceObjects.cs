@@ -6,6 +6,12 @@ namespace KiClash.Content.Services;
 /// <summary>The kept object of the services: the facade, its parts, and the local counterparts behind them.</summary>
 public static class ServiceObjects
 {
+    public static void RegisterAssets()
+    {
+        Assets.Register("Services/FakeInterstitial", () => FakeAdvertScreens.Interstitial);
+        Assets.Register("Services/FakeReward", () => FakeAdvertScreens.Reward);
+    }
+
     /// <summary>For the first scene. When that is loaded again, the run already has its services.</summary>
     public static void AddTo(SceneObject root)
     {

@@ -72,9 +72,30 @@ public class RewardTimerTests
         return button.Obj.Add<RewardTimer>(
             kind switch
             {
-                "day" => new QN_RewardDay { rewardName = Key, btn_video = button, time_text = text, canvasGroup = dimming, btnObj = button.Group("Ready").Obj },
-                "hour" => new QN_RewardHour { rewardName = Key, btn_video = button, time_text = text, canvas = dimming, stepTime = Cooldown },
-                _ => new QN_RewardTime { rewardName = Key, btn_video = button, time_text = text, canvas = dimming, stepTime = Cooldown },
+                "day" => new QN_RewardDay
+                {
+                    rewardName = Key,
+                    btn_video = button,
+                    time_text = text,
+                    canvasGroup = dimming,
+                    btnObj = button.Group("Ready").Obj,
+                },
+                "hour" => new QN_RewardHour
+                {
+                    rewardName = Key,
+                    btn_video = button,
+                    time_text = text,
+                    canvas = dimming,
+                    stepTime = Cooldown,
+                },
+                _ => new QN_RewardTime
+                {
+                    rewardName = Key,
+                    btn_video = button,
+                    time_text = text,
+                    canvas = dimming,
+                    stepTime = Cooldown,
+                },
             }
         );
     }

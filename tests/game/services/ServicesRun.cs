@@ -13,7 +13,14 @@ public sealed class ServicesRun : GameDriver, IDisposable
         : this(new FakeDesktop(settings), DateTime.Parse(now, CultureInfo.InvariantCulture)) { }
 
     ServicesRun(FakeDesktop desktop, DateTime now)
-        : base(new() { Now = now, Scene = ServiceObjects.AddTo, Configure = desktop.Serve }) => Desktop = desktop;
+        : base(
+            new()
+            {
+                Now = now,
+                Scene = ServiceObjects.AddTo,
+                Configure = desktop.Serve,
+            }
+        ) => Desktop = desktop;
 
     public FakeDesktop Desktop { get; }
     public QN_Interface Facade => QN_Interface.Current!;
@@ -71,7 +78,13 @@ public sealed class FakeDesktop : IBrowser, INotifier
     public void WriteSettings(string json) => File.WriteAllText(Folder[ServiceSettings.FileName], json);
 
     public Host Serve(Host host) =>
-        host with { DataFolder = Folder.Path, FrameClock = FrameClock, Browser = this, Notifier = this };
+        host with
+        {
+            DataFolder = Folder.Path,
+            FrameClock = FrameClock,
+            Browser = this,
+            Notifier = this,
+        };
 
     public bool TryOpen(Uri address)
     {
