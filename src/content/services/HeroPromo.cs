@@ -1,6 +1,7 @@
 using KiClash.Content.Heroes;
 using KiClash.Content.UI;
 using KiClash.Data;
+using KiClash.Platform.Animation;
 using KiClash.Platform.Drawing;
 using KiClash.Platform.UI;
 
@@ -28,12 +29,12 @@ sealed class HeroPromo(int heroId)
     );
 
     readonly EntityHero hero = HeroesData.GetHeroData(heroId);
-    readonly Tint aura = Palette.Sky;
+    readonly HeroLook look = HeroLooks.Of(heroId);
 
     static IEnumerable<int> Playable => HeroesUnlockData.defaultUnlock.Where(row => row.ready).Select(row => row.id);
 
     string Slogan =>
-        HeroFamilies.Of(heroId) switch
+        look.Family switch
         {
             HeroFamily.Monk => "Calm as the air. Sudden as the gale.",
             HeroFamily.Knight => "First the flash. Then the thunder.",
@@ -59,18 +60,26 @@ sealed class HeroPromo(int heroId)
             {
                 Sprite = Backdrop,
                 Stretches = true,
-                Tint = aura,
+                Tint = look.Aura,
             }
         );
         var stage = card.Group("Stage", Place.Centre(-300, -30, 560, 560));
-        stage.AddRays(Place.Centre(0, 0, 980, 980), aura.Lighter(0.3f).Faded(0.55f));
-        AddCopy(card.Group("Copy", Place.Centre(310, -26, 560, 470)));
+        stage.AddRays(Place.Centre(0, 0, 980, 980), look.Aura.Lighter(0.3f).Faded(0.55f));
+        var figure = stage.Put("Hero", Place.Centre(0, 30, 0, 0), new SkeletonWidget { Rig = look.Rig, Zoom = 92 });
+        figure.Entrance = Entrance.Slide(-260, 0);
+        figure.Play(HeroClips.Buff, loop: true);
+        figure.Playback!.Queue(HeroClips.ComboOfFive, delay: 1.2f);
+        figure.Playback.Queue(HeroClips.Win, loop: true);
+        var copy = card.Group("Copy", Place.Centre(310, -16, 560, 470));
+        AddCopy(copy);
+        AddForms(copy.Group("Forms", Place.AcrossBottom(0, 66)));
     }
 
     public Widget AddBanner(Widget layer, Place place)
     {
         var banner = layer.AddSurface("AdvertBanner", place, Skins.Card(Hue.Night));
         banner.BlocksPointer = true;
+        banner.AddIcon("Avatar", Place.Left(10, 0, 56, 56), look.Avatar);
         banner.AddTitle("Name", Place.TopLeft(80, 6, 420, 34), hero.name.ToUpperInvariant(), 30, Align.Left);
         banner.AddText("Slogan", Place.BottomLeft(80, 8, 420, 24), Slogan, 18, align: Align.Left);
         return banner;
@@ -94,6 +103,18 @@ sealed class HeroPromo(int heroId)
             bar.Speed = 1.3f;
             bar.Value = stat.Of(hero) / Playable.Select(HeroesData.GetHeroData).Max(stat.Of);
             row.AddLabel("Value", Place.Right(0, 0, 60, 32), $"{stat.Of(hero)}", 23, Palette.Gold, Align.Right);
+        }
+    }
+
+    void AddForms(Widget row)
+    {
+        foreach (var (i, id) in Playable.Where(id => HeroFamilies.Of(id) == look.Family).Index())
+        {
+            var frame = row.AddSurface("Form", Place.Left(70 * i, 0, 66, 66), Skins.Card(Hue.Night));
+            frame.Entrance = Entrance.Pop with { Delay = 0.3f + 0.04f * i };
+            frame.AddIcon("Avatar", Place.Fill(7), HeroLooks.Of(id).Avatar);
+            if (id == heroId)
+                frame.AddSurface("Shown", Place.Fill(), Skins.Highlight);
         }
     }
 
