@@ -1,8 +1,8 @@
 using KiClash.Content.Fighters;
 using KiClash.Content.Heroes;
 using KiClash.Content.Menu;
-using KiClash.Fight;
 using KiClash.Content.Services;
+using KiClash.Fight;
 
 namespace KiClash.Content;
 
