@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace KiClash.Tests;
+
+/// <summary>One of our programs in a process of its own, which ends with the test.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    /// <summary>Only there so that a hang fails rather than waits for good; it measures nothing.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly Process process;
+    readonly BlockingCollection<string> lines = [];
+    readonly Task<string> errors;
+
+    ChildProcess(string program, string[] arguments, string? display)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+        };
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+                lines.CompleteAdding();
+            else
+                lines.Add(line.Data);
+        };
+        process.BeginOutputReadLine();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Starts "KiClash", "KiClash.Playtest" or "KiClash.Tests", with no display unless one is given.</summary>
+    public static ChildProcess Start(string assembly, string[] arguments, string? display = null) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], display);
+
+    /// <summary>Runs xdotool, which sends real key and mouse events, and returns what it prints.</summary>
+    public static string[] Xdotool(string display, string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' '), display);
+        var (code, output, errors) = tool.Finish();
+        Assert.True(code == 0, $"xdotool {command}: {errors}");
+        return output;
+    }
+
+    public string ReadLine()
+    {
+        if (lines.TryTake(out var line, Patience))
+            return line;
+        Kill();
+        throw new InvalidOperationException($"The process printed no further line. {errors.Result}");
+    }
+
+    public (int Code, string[] Output, string Errors) Finish()
+    {
+        Assert.True(process.WaitForExit(Patience), "The process did not end.");
+        return (process.ExitCode, [.. lines.GetConsumingEnumerable()], errors.Result.Trim());
+    }
+
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,80 @@
+using KiClash.Desktop;
+using KiClash.Platform.Drawing;
+using KiClash.Platform.Input;
+using KiClash.Platform.UI;
+using KiClash.Playtest;
+using KiClash.Tests.Platform;
+
+namespace KiClash.Tests.Desktop;
+
+public sealed class WindowTests
+{
+    /// <summary>Opens the real window on one large button, and prints what the game hears.</summary>
+    internal static void EchoInput()
+    {
+        using var window = DesktopWindow.Open();
+        using var engine = new Engine(new());
+        window.Attach(engine);
+        var root = SceneObject.Create("echo");
+        UiRoot.Create(root, "ui").Obj.Child("button").Add(new Button { Sprite = Sprite.Solid, Clicked = () => Console.WriteLine("click") });
+        root.Add(new Probe { Framed = Echo });
+        window.Play();
+
+        static void Echo()
+        {
+            if (GameTime.Frame == 5)
+                Console.WriteLine("ready");
+            foreach (var key in Enum.GetValues<Key>().Where(Keyboard.Pressed))
+                Console.WriteLine(key == Key.Enter ? $"{Viewport.Size.X}x{Viewport.Size.Y}" : $"{key}");
+        }
+    }
+
+    [Fact]
+    public void The_window_hears_every_instant_click_and_tap_and_follows_a_resize()
+    {
+        using var screen = new VirtualScreen();
+        using var game = ChildProcess.Start("KiClash.Tests", [nameof(EchoInput)], screen.Display);
+        Assert.Equal("ready", game.ReadLine());
+        var window = Send("search --name ^Ki.Clash$").Single();
+        Send($"windowfocus --sync {window} mousemove --window {window} 640 360");
+
+        Send("click --repeat 30 --delay 0 1");
+        Send("key --delay 0 " + string.Join(' ', Enumerable.Repeat("z", 30)) + " Return");
+        Assert.Equal([.. Enumerable.Repeat("click", 30), .. Enumerable.Repeat("Z", 30), "1280x720"], Hear(61));
+
+        Send($"windowsize --sync {window} 1024 768");
+        foreach (var key in (string[])["Left", "Right", "Up", "Down", "Escape"])
+        {
+            Send($"key {key}");
+            Assert.Equal([key], Hear(1));
+        }
+        Send("key Return");
+        Assert.Equal(["1024x768"], Hear(1));
+
+        string[] Send(string command) => ChildProcess.Xdotool(screen.Display, command);
+        List<string> Hear(int count) => [.. Enumerable.Range(0, count).Select(_ => game.ReadLine())];
+    }
+
+    [Theory]
+    [InlineData("--seed 1", "needs a display")]
+    [InlineData("--seed many", "--seed")]
+    [InlineData("--battle v9", "v1-demo")]
+    public void A_launch_that_cannot_work_says_why_and_fails(string options, string reason)
+    {
+        using var folder = new ScratchFolder();
+        using var game = ChildProcess.Start("KiClash", ["--data-dir", folder.Path, .. options.Split(' ')]);
+        var (code, _, errors) = game.Finish();
+        Assert.NotEqual(0, code);
+        Assert.Contains(reason, errors);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_says_so_and_exits()
+    {
+        using var folder = new ScratchFolder();
+        using var first = new DataFolder(folder.Path);
+        using var second = ChildProcess.Start("KiClash", ["--data-dir", folder.Path]);
+        var (code, _, errors) = second.Finish();
+        Assert.Equal((1, $"Ki Clash is already running with the data folder {folder.Path}."), (code, errors));
+    }
+}
