@@ -16,7 +16,10 @@ public sealed class WindowTests
         using var engine = new Engine(new());
         window.Attach(engine);
         var root = SceneObject.Create("echo");
-        UiRoot.Create(root, "ui").Obj.Child("button").Add(new Button { Sprite = Sprite.Solid, Clicked = () => Console.WriteLine("click") });
+        UiRoot
+            .Create(root, "ui")
+            .Obj.Child("button")
+            .Add(new Button { Sprite = Sprite.Solid, Clicked = () => Console.WriteLine("click") });
         root.Add(new Probe { Framed = Echo });
         window.Play();
 
@@ -39,8 +42,10 @@ public sealed class WindowTests
         Send($"windowfocus --sync {window} mousemove --window {window} 640 360");
 
         Send("click --repeat 30 --delay 0 1");
-        Send("key --delay 0 " + string.Join(' ', Enumerable.Repeat("z", 30)) + " Return");
-        Assert.Equal([.. Enumerable.Repeat("click", 30), .. Enumerable.Repeat("Z", 30), "1280x720"], Hear(61));
+        Assert.Equal(Enumerable.Repeat("click", 30), Hear(30));
+        // A key that is down again the moment it came up is how X reports auto-repeat, hence the gaps.
+        Send(string.Concat(Enumerable.Repeat("key --delay 0 z sleep 0.01 ", 30)) + "key Return");
+        Assert.Equal([.. Enumerable.Repeat("Z", 30), "1280x720"], Hear(31));
 
         Send($"windowsize --sync {window} 1024 768");
         foreach (var key in (string[])["Left", "Right", "Up", "Down", "Escape"])

@@ -59,12 +59,15 @@ public sealed class PhysicsTests : IDisposable
     }
 
     static SceneObject Box(string name, Vector2 position, Vector2 size, Vector2? velocity = null) =>
-        SceneObject.Create(name, obj =>
-        {
-            obj.Position = position;
-            obj.Add(new BoxCollider { Size = size });
-            obj.Add(new Probe());
-            if (velocity is not null)
-                obj.Add(new RigidBody { Velocity = velocity.Value });
-        });
+        SceneObject.Create(
+            name,
+            obj =>
+            {
+                obj.Position = position;
+                obj.Add(new BoxCollider { Size = size });
+                obj.Add(new Probe());
+                if (velocity is not null)
+                    obj.Add(new RigidBody { Velocity = velocity.Value });
+            }
+        );
 }

@@ -28,23 +28,27 @@ public sealed class PreferencesFileTests : IDisposable
     [Fact]
     public void A_process_killed_while_it_saves_leaves_a_whole_state_every_time()
     {
-        Parallel.For(0, 4, lane =>
-        {
-            var path = Directory.CreateDirectory(folder[$"{lane}"]).FullName;
-            var random = new Random(lane);
-            for (var kill = 0; kill < 50; kill++)
+        Parallel.For(
+            0,
+            4,
+            lane =>
             {
-                using var saver = ChildProcess.Start("KiClash.Tests", [nameof(SaveForever), path]);
-                var first = saver.ReadLine();
-                Thread.SpinWait(random.Next(200_000));
-                saver.Kill();
-                var lastSaved = int.Parse(saver.Finish().Output.LastOrDefault(first));
+                var path = Directory.CreateDirectory(folder[$"{lane}"]).FullName;
+                var random = new Random(lane);
+                for (var kill = 0; kill < 50; kill++)
+                {
+                    using var saver = ChildProcess.Start("KiClash.Tests", [nameof(SaveForever), path]);
+                    var first = saver.ReadLine();
+                    Thread.SpinWait(random.Next(200_000));
+                    saver.Kill();
+                    var lastSaved = int.Parse(saver.Finish().Output.LastOrDefault(first));
 
-                var state = new PreferencesFile(path, Assert.Fail).Load();
-                Assert.Equal(KeysInState, state.Count);
-                Assert.InRange((int)Assert.Single(state.Values.Distinct()), lastSaved, lastSaved + 1);
+                    var state = new PreferencesFile(path, Assert.Fail).Load();
+                    Assert.Equal(KeysInState, state.Count);
+                    Assert.InRange((int)Assert.Single(state.Values.Distinct()), lastSaved, lastSaved + 1);
+                }
             }
-        });
+        );
     }
 
     [Theory]

@@ -11,30 +11,43 @@ public sealed class SceneTests : IDisposable
     public void A_frame_runs_its_steps_in_order()
     {
         run.Step();
-        var obj = SceneObject.Create("a", obj =>
-        {
-            obj.Add(new Probe(trace));
-            trace.Add("built");
-        });
-        obj.Get<Probe>()!.After(0, () =>
-        {
-            trace.Add("call");
-            obj.Destroy();
-            trace.Add(obj.Live() is null ? "absent" : "present");
-        });
+        var obj = SceneObject.Create(
+            "a",
+            obj =>
+            {
+                obj.Add(new Probe(trace));
+                trace.Add("built");
+            }
+        );
+        obj.Get<Probe>()!
+            .After(
+                0,
+                () =>
+                {
+                    trace.Add("call");
+                    obj.Destroy();
+                    trace.Add(obj.Live() is null ? "absent" : "present");
+                }
+            );
         obj.Animate(1, _ => trace.Add("tween"));
         run.Step(2);
-        Assert.Equal("built create enabled first fixed frame tween call disabled absent destroyed", string.Join(' ', trace));
+        Assert.Equal(
+            "built create enabled first fixed frame tween call disabled absent destroyed",
+            string.Join(' ', trace)
+        );
     }
 
     [Fact]
     public void A_component_under_a_switched_off_object_sleeps_until_that_is_switched_on()
     {
-        var parent = SceneObject.Create("parent", parent =>
-        {
-            parent.SetActive(false);
-            parent.Child("child").Add(new Probe(trace));
-        });
+        var parent = SceneObject.Create(
+            "parent",
+            parent =>
+            {
+                parent.SetActive(false);
+                parent.Child("child").Add(new Probe(trace));
+            }
+        );
         run.Step();
         Assert.Empty(trace);
 
@@ -55,18 +68,25 @@ public sealed class SceneTests : IDisposable
         SceneObject.Create("good").Add(new Probe { Framed = () => frames++ });
         run.Step(2);
         Assert.Equal(2, frames);
-        Assert.Equal(2, run.Reports.RemoveAll(entry => entry.Text.Contains("broken") && entry.Text.Contains("OnFrame")));
+        Assert.Equal(
+            2,
+            run.Reports.RemoveAll(entry => entry.Text.Contains("broken") && entry.Text.Contains("OnFrame"))
+        );
     }
 
     [Fact]
     public void A_scene_arrives_after_its_delay_and_only_kept_objects_survive_it()
     {
-        SceneObject kept = null!, neighbour = null!;
-        Scenes.Register("first", root =>
-        {
-            kept = root.Child("kept", obj => obj.Add(new Probe { Created = obj.KeepAcrossScenes }));
-            neighbour = root.Child("neighbour", obj => obj.Add(new Probe(trace)));
-        });
+        SceneObject kept = null!,
+            neighbour = null!;
+        Scenes.Register(
+            "first",
+            root =>
+            {
+                kept = root.Child("kept", obj => obj.Add(new Probe { Created = obj.KeepAcrossScenes }));
+                neighbour = root.Child("neighbour", obj => obj.Add(new Probe(trace)));
+            }
+        );
         Scenes.Register("second", _ => { });
         Scenes.Load(0);
         run.Step();

@@ -149,7 +149,7 @@ public partial class GameDriver : IDisposable
         ThrowErrors();
     }
 
-    void ThrowErrors()
+    internal void ThrowErrors()
     {
         if (errors.Count == 0)
             return;

@@ -16,6 +16,7 @@ public sealed class Script(GameDriver game, TextWriter output)
             {
                 if (line is not ("" or ['#', ..]))
                     Play([.. CommandLineParser.SplitCommandLine(line)]);
+                game.ThrowErrors();
             }
             catch (Exception error)
             {
