@@ -13,7 +13,11 @@ enum Landmark
 sealed partial class Landscape
 {
     public Sprite Ripple =>
-        field ??= Piece("ripple", Area.Centred(160, 6), b => b.Fill("M-80 0Q0-4 80 0Q0 4-80 0Z", palette.Sun.Faded(0.55f)));
+        field ??= Piece(
+            "ripple",
+            Area.Centred(160, 6),
+            b => b.Fill("M-80 0Q0-4 80 0Q0 4-80 0Z", palette.Sun.Faded(0.55f))
+        );
 
     public Sprite Lake() => Gradient("Lake", palette.Lake.Lit, palette.Lake.Middle, palette.Lake.Shade);
 
@@ -83,7 +87,10 @@ sealed partial class Landscape
                 {
                     Vector2 tip = new(x + whim.About(6), length);
                     Vector2[] right = Crag(whim, tip, new(x + half, 0), 5, new(5, 3));
-                    b.Fill(Shape.Of([.. Crag(whim, new(x - half, 0), tip, 5, new(5, 3)), .. right]), Wash.Down(0, length, rock.Lit, rock.Middle));
+                    b.Fill(
+                        Shape.Of([.. Crag(whim, new(x - half, 0), tip, 5, new(5, 3)), .. right]),
+                        Wash.Down(0, length, rock.Lit, rock.Middle)
+                    );
                     b.Fill(Shape.Of([.. Crag(whim, new(x - 2, 0), tip, 5, new(6, 3)), .. right]), rock.Shade);
                 }
                 foreach (var x in (float[])[-36, -17, 22, 38])
@@ -114,9 +121,19 @@ sealed partial class Landscape
         Shape[] shadows =
         [
             Shadow(summit, reach * 0.16f, new(reach * 0.2f, 5), new(reach, 5), new(reach, -height)),
-            .. new[] { left[2], left[5], left[8] }.Select(top => Shadow(top, -8, top + new Vector2(height * 0.15f, -top.Y * 0.5f))),
+            .. new[] { left[2], left[5], left[8] }.Select(top =>
+                Shadow(top, -8, top + new Vector2(height * 0.15f, -top.Y * 0.5f))
+            ),
         ];
-        Vector2[] snowLine = [.. Enumerable.Range(-12, 25).Select(i => new Vector2(i * 13 + whim.About(5), -height * 0.6f + (i % 2 == 0 ? 1 : -1) * whim.In(2, height * 0.11f)))];
+        Vector2[] snowLine =
+        [
+            .. Enumerable
+                .Range(-12, 25)
+                .Select(i => new Vector2(
+                    i * 13 + whim.About(5),
+                    -height * 0.6f + (i % 2 == 0 ? 1 : -1) * whim.In(2, height * 0.11f)
+                )),
+        ];
 
         void Faces(Tones tones)
         {
@@ -147,12 +164,26 @@ sealed partial class Landscape
             {
                 Vector2 top = new(whim.About(width * 0.4f), -whim.In(0.15f, 1) * height);
                 var (ledge, drop) = (width * whim.In(0.06f, 0.2f), height * whim.In(0.06f, 0.22f));
-                b.Fill(Shape.Of(top, top + new Vector2(ledge, -2), top + new Vector2(ledge * 0.9f, drop), top + new Vector2(ledge * 0.6f, 4)), rock.Shade.Darker(0.15f).Faded(0.5f));
+                b.Fill(
+                    Shape.Of(
+                        top,
+                        top + new Vector2(ledge, -2),
+                        top + new Vector2(ledge * 0.9f, drop),
+                        top + new Vector2(ledge * 0.6f, 4)
+                    ),
+                    rock.Shade.Darker(0.15f).Faded(0.5f)
+                );
             }
             b.Fill(outline, Wash.Down(-110, 0, palette.Haze.Faded(0), palette.Haze.Faded(0.7f)));
         }
         for (var y = height * 0.72f; y > 60; y -= whim.In(45, 70))
-            Foliage(b, whim, new(width * (whim.Chance(0.5f) ? 0.33f : -0.33f), -y), new Vector2(0.17f, 0.075f) * width, leaf);
+            Foliage(
+                b,
+                whim,
+                new(width * (whim.Chance(0.5f) ? 0.33f : -0.33f), -y),
+                new Vector2(0.17f, 0.075f) * width,
+                leaf
+            );
         foreach (var x in (float[])[0.2f, -0.2f, 0])
             Foliage(b, whim, new(x * width, -height + whim.In(0, 6)), new Vector2(0.24f, 0.12f) * width, leaf);
     }

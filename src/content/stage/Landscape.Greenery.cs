@@ -19,7 +19,16 @@ sealed partial class Landscape
     public Sprite Undergrowth() => Gradient("Undergrowth", Thicket.Shade, Thicket.Shade.Darker(0.35f));
 
     public Sprite Forest() =>
-        Strip("forest", 1300, -46, 14, [Thickets(1, 1300, -13, 21, palette.Leaf.Behind(palette.Haze, 0.42f), gaps: 0.1f), Thickets(2, 1300, -1, 15, palette.Leaf.Behind(palette.Haze, 0.3f), gaps: 0)]);
+        Strip(
+            "forest",
+            1300,
+            -46,
+            14,
+            [
+                Thickets(1, 1300, -13, 21, palette.Leaf.Behind(palette.Haze, 0.42f), gaps: 0.1f),
+                Thickets(2, 1300, -1, 15, palette.Leaf.Behind(palette.Haze, 0.3f), gaps: 0),
+            ]
+        );
 
     public Sprite Hills()
     {
@@ -34,9 +43,16 @@ sealed partial class Landscape
                     const string Knoll = "M-290 0C-170-10-120-100 0-100C130-100 170-10 300 0Z";
                     b.Fill(Knoll, Wash.Down(-100, 0, grass.Lit, NearGrass.Middle));
                     using (b.Inside(Knoll))
-                        b.Fill("M20-105C120-80 90-30 10 0H300V-105Z", Wash.Down(-100, 0, grass.Shade.Faded(0.55f), grass.Shade.Faded(0)));
+                        b.Fill(
+                            "M20-105C120-80 90-30 10 0H300V-105Z",
+                            Wash.Down(-100, 0, grass.Shade.Faded(0.55f), grass.Shade.Faded(0))
+                        );
                     for (var i = 0; i < 12; i++)
-                        b.Oval(new(whim.About(120), -whim.In(12, 62)), new(whim.In(5, 16), 3), (i % 3 == 0 ? grass.Shade : grass.Lit).Faded(0.5f));
+                        b.Oval(
+                            new(whim.About(120), -whim.In(12, 62)),
+                            new(whim.In(5, 16), 3),
+                            (i % 3 == 0 ? grass.Shade : grass.Lit).Faded(0.5f)
+                        );
                 }
             };
         return Strip(
@@ -44,7 +60,10 @@ sealed partial class Landscape
             Width,
             -58,
             1,
-            [Knolls(FarGrass, 1, (330, 44), (800, 55), (1210, 38)), Knolls(NearGrass, 2, (90, 22), (560, 34), (1020, 30), (1390, 20))]
+            [
+                Knolls(FarGrass, 1, (330, 44), (800, 55), (1210, 38)),
+                Knolls(NearGrass, 2, (90, 22), (560, 34), (1020, 30), (1390, 20)),
+            ]
         );
     }
 
@@ -60,7 +79,15 @@ sealed partial class Landscape
                 for (var tier = 0; tier < 6; tier++)
                 {
                     var (half, y) = (58 - tier * 8f, -26 - tier * 29f);
-                    Vector2[] hem = [.. Enumerable.Range(-4, 9).Select(i => new Vector2(half * i / 4, y - i * i * 0.5f - (i % 2 == 0 ? 0 : whim.In(5, 10))))];
+                    Vector2[] hem =
+                    [
+                        .. Enumerable
+                            .Range(-4, 9)
+                            .Select(i => new Vector2(
+                                half * i / 4,
+                                y - i * i * 0.5f - (i % 2 == 0 ? 0 : whim.In(5, 10))
+                            )),
+                    ];
                     var bough = Shape.Of([.. hem, new(half * 0.4f, y - 27), new(0, y - 52), new(-half * 0.4f, y - 27)]);
                     b.Fill(bough, leaf.Shade);
                     using (b.Inside(bough))
@@ -88,7 +115,10 @@ sealed partial class Landscape
                 using (b.Inside(Trunk))
                 using (b.At(new(-16, 2)))
                     b.Fill(Trunk, Tint.Lerp(bark, palette.Cliff.Lit, 0.3f));
-                foreach (var centre in (Vector2[])[new(10, -256), new(78, -226), new(-66, -232), new(122, -176), new(-120, -176), new(-8, -214)])
+                foreach (
+                    var centre in (Vector2[])
+                        [new(10, -256), new(78, -226), new(-66, -232), new(122, -176), new(-120, -176), new(-8, -214)]
+                )
                     Foliage(b, whim, centre, new(64, 34), bloom);
             },
             density: 1.4f
@@ -109,7 +139,17 @@ sealed partial class Landscape
             density: 1.4f
         );
 
-    public Sprite Hedge() => Strip("hedge", 1100, -34, 70, [Thickets(4, 1100, 10, 34, Thicket, gaps: 0), Thickets(5, 1100, 40, 26, new(Tint.Lerp(Thicket.Lit, Thicket.Shade, 0.5f), Thicket.Shade), gaps: 0)]);
+    public Sprite Hedge() =>
+        Strip(
+            "hedge",
+            1100,
+            -34,
+            70,
+            [
+                Thickets(4, 1100, 10, 34, Thicket, gaps: 0),
+                Thickets(5, 1100, 40, 26, new(Tint.Lerp(Thicket.Lit, Thicket.Shade, 0.5f), Thicket.Shade), gaps: 0),
+            ]
+        );
 
     /// <summary>A row of clumps about <paramref name="size"/> high, with the given share of clearings.</summary>
     static Action<Brush> Thickets(int seed, float width, float y, float size, Tones tones, float gaps) =>
@@ -117,6 +157,12 @@ sealed partial class Landscape
         {
             var whim = new Whim(seed);
             for (var x = 0f; x < width; x += size * (whim.Chance(gaps) ? 9 : whim.In(1.1f, 1.9f)))
-                Foliage(b, whim, new(x, y + whim.About(size * 0.18f)), new Vector2(1.4f, 0.9f) * size * whim.In(0.65f, 1), tones);
+                Foliage(
+                    b,
+                    whim,
+                    new(x, y + whim.About(size * 0.18f)),
+                    new Vector2(1.4f, 0.9f) * size * whim.In(0.65f, 1),
+                    tones
+                );
         };
 }

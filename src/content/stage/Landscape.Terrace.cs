@@ -66,8 +66,16 @@ sealed partial class Landscape
             {
                 Carved(b, "M-21 1V-12H-15L-10-22V-58L-21-68V-74H21V-68L10-58V-22L15-12H21V1Z", 3);
                 Carved(b, "M-15-74V-102H15V-74Z", 10);
-                b.Box(new(-9, -LanternFlame - 10, 17, 20), Tint.Lerp(Seam, Lamplight.Lighter(0.5f), MathF.Min(1, palette.Darkness * 2)), 4);
-                Carved(b, "M-33-108Q-14-108-4-122A5.5 5.5 0 1 1 4-122Q14-108 33-108Q30-99 20-100H-20Q-30-99-33-108Z", 4);
+                b.Box(
+                    new(-9, -LanternFlame - 10, 17, 20),
+                    Tint.Lerp(Seam, Lamplight.Lighter(0.5f), MathF.Min(1, palette.Darkness * 2)),
+                    4
+                );
+                Carved(
+                    b,
+                    "M-33-108Q-14-108-4-122A5.5 5.5 0 1 1 4-122Q14-108 33-108Q30-99 20-100H-20Q-30-99-33-108Z",
+                    4
+                );
             },
             Near
         );
@@ -108,7 +116,11 @@ sealed partial class Landscape
                     for (var x = 0; x < 520; x += 130)
                     {
                         b.Box(new(x + 66, 18, 127, 42), Wash.Down(14, 50, Seam, Stone.Shade, Seam.Darker(0.3f)), 4);
-                        b.Box(new(x + 1, -1, 128, 15), Wash.Down(-1, 14, Stone.Lit.Lighter(0.2f), Stone.Middle, Stone.Shade), 3);
+                        b.Box(
+                            new(x + 1, -1, 128, 15),
+                            Wash.Down(-1, 14, Stone.Lit.Lighter(0.2f), Stone.Middle, Stone.Shade),
+                            3
+                        );
                     }
                 },
             ],
@@ -129,7 +141,11 @@ sealed partial class Landscape
         b.Box(new(-98, -18.5f, 196, 37.5f), Stone.Lit.Lighter(0.12f), 5);
         b.Box(new(-96, -16, 194, 35), Wash.Down(-16, 19, face, Tint.Lerp(face, Stone.Shade, 0.14f)), 5);
         for (var i = 0; i < 7; i++)
-            b.Oval(new(whim.About(70), whim.About(11)), new(whim.In(6, 24), whim.In(1.5f, 4)), (i % 2 == 0 ? Stone.Lit : Stone.Shade).Faded(0.2f));
+            b.Oval(
+                new(whim.About(70), whim.About(11)),
+                new(whim.In(6, 24), whim.In(1.5f, 4)),
+                (i % 2 == 0 ? Stone.Lit : Stone.Shade).Faded(0.2f)
+            );
         if (kind < 2)
             b.Line(Crag(whim, new(whim.About(60), -18), new(whim.About(70), 8), 4, new(13, 2)), Stone.Shade, 1.5f);
         if (kind == 2)

@@ -41,14 +41,23 @@ sealed partial class Landscape(StagePalette palette)
             {
                 var whim = new Whim(seed);
                 var (lit, shade) = palette.Cloud;
-                using var _ = b.Inside(Shape.Blob(new(-width / 2, 0), new(0, 2), new(width / 2, 0), new(width, -height * 3), new(-width, -height * 3)));
+                using var _ = b.Inside(
+                    Shape.Blob(
+                        new(-width / 2, 0),
+                        new(0, 2),
+                        new(width / 2, 0),
+                        new(width, -height * 3),
+                        new(-width, -height * 3)
+                    )
+                );
                 foreach (var tier in (float[])[1, 0.66f, 0.36f])
                 {
                     var billows = new List<(Vector2, float)>();
                     var lean = whim.About(0.25f);
                     for (var across = -0.9f; across < 0.9f; across += whim.In(0.035f, 0.1f))
                     {
-                        var mound = MathF.Pow(1 - MathF.Abs(across), 0.9f) * (1 + 0.25f * MathF.Sin(across * 9 + lean * 20));
+                        var mound =
+                            MathF.Pow(1 - MathF.Abs(across), 0.9f) * (1 + 0.25f * MathF.Sin(across * 9 + lean * 20));
                         var top = MathF.Min(0.98f, mound * whim.In(0.85f, 1.05f)) * height * tier;
                         var radius = MathF.Min(top * 0.6f, height * whim.In(0.1f, 0.24f));
                         for (var y = radius - top; y < radius; y += radius)
@@ -58,7 +67,16 @@ sealed partial class Landscape(StagePalette palette)
                     b.Fill(outline, Wash.Down(-height * tier, 0, Tint.Lerp(lit, shade, 0.45f), shade));
                     using (b.Inside(outline))
                     using (b.At(new(-height * 0.05f, -height * 0.02f)))
-                        b.Fill(outline, Wash.Down(-height * tier * 0.8f, -height * tier * 0.05f, lit, lit.Faded(0.75f), lit.Faded(0)));
+                        b.Fill(
+                            outline,
+                            Wash.Down(
+                                -height * tier * 0.8f,
+                                -height * tier * 0.05f,
+                                lit,
+                                lit.Faded(0.75f),
+                                lit.Faded(0)
+                            )
+                        );
                 }
             }
         );
@@ -97,7 +115,8 @@ sealed partial class Landscape(StagePalette palette)
     {
         Shape Mass(Vector2 shift, float scale, float leaf) =>
             Shape.Bubbles([
-                .. Shape.Around(16, _ => whim.In(0.68f, 0.85f))
+                .. Shape
+                    .Around(16, _ => whim.In(0.68f, 0.85f))
                     .Concat(Shape.Around(9, _ => 0.42f))
                     .Append(default)
                     .Select(place => (centre + (shift + place * scale) * radii, radii.Y * leaf * whim.In(0.75f, 1.2f))),

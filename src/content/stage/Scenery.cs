@@ -24,7 +24,13 @@ public sealed class Scenery : Drawable
     {
         Order = DrawOrder.Backdrop;
         var art = new Landscape(palette);
-        pieces = [.. Air(art, palette).Concat(Land(art)).Concat(Terrace(art, palette)).OrderByDescending(piece => piece.Depth)];
+        pieces =
+        [
+            .. Air(art, palette)
+                .Concat(Land(art))
+                .Concat(Terrace(art, palette))
+                .OrderByDescending(piece => piece.Depth),
+        ];
     }
 
     public static Scenery AddMenuBackdrop(SceneObject root) =>
@@ -47,13 +53,24 @@ public sealed class Scenery : Drawable
         var whim = new Whim(5);
         yield return new Sky(Landscape.Gradient("Sky", palette.Sky), Peaks);
         for (var i = 0; i < 110 * palette.Darkness * palette.Darkness; i++)
-            yield return new Cutout(Glints.Twinkle, Heavens, 1500, whim.About(750), whim.In(320 - 200 * palette.Darkness, 760))
+            yield return new Cutout(
+                Glints.Twinkle,
+                Heavens,
+                1500,
+                whim.About(750),
+                whim.In(320 - 200 * palette.Darkness, 760)
+            )
             {
                 Scale = whim.Chance(0.15f) ? 15 : whim.In(5, 9),
                 Flicker = 0.6f,
             };
         var sun = new Cutout(art.Sun(), Heavens, 1e5f, palette.SunPlace.X, -palette.SunPlace.Y);
-        yield return sun with { Sprite = Glints.Glow, Scale = 300 + palette.SunSize * 1.6f, Tint = palette.Sun.Faded(0.6f - 0.35f * palette.Darkness) };
+        yield return sun with
+        {
+            Sprite = Glints.Glow,
+            Scale = 300 + palette.SunSize * 1.6f,
+            Tint = palette.Sun.Faded(0.6f - 0.35f * palette.Darkness),
+        };
         yield return sun;
 
         var (bank, cloud, wisp) = (art.Cloud(1, 720, 250), art.Cloud(2, 420, 120), art.Cloud(6, 300, 62));
@@ -78,10 +95,18 @@ public sealed class Scenery : Drawable
         yield return Strip(art.Mountains(), Peaks);
         yield return new Plain(art.Lake(), Peaks, Shore);
         for (var i = 0; i < 16; i++)
-            yield return new Cutout(art.Ripple, whim.In(Shore + 2, 85), 1100, whim.About(550)) { Scale = whim.In(0.4f, 1), Drift = 3, Flicker = 0.7f };
+            yield return new Cutout(art.Ripple, whim.In(Shore + 2, 85), 1100, whim.About(550))
+            {
+                Scale = whim.In(0.4f, 1),
+                Drift = 3,
+                Flicker = 0.7f,
+            };
 
         var (temple, falls) = (art.Spire(4, 150, 210, Landmark.Temple), art.Spire(9, 190, 260, Landmark.Waterfall));
-        var (needle, distant) = (art.Spire(2, 90, 165, Landmark.None), art.Spire(7, 80, 130, Landmark.None, haze: 0.62f));
+        var (needle, distant) = (
+            art.Spire(2, 90, 165, Landmark.None),
+            art.Spire(7, 80, 130, Landmark.None, haze: 0.62f)
+        );
         yield return new Cutout(distant, 66, 830, 290);
         yield return new Cutout(distant, 60, 1210, -330) { Scale = 0.8f };
         yield return new Cutout(needle, 46, 1370, -690);
