@@ -6,7 +6,7 @@ namespace KiClash.Content;
 /// <summary>The window's icon: fire and lightning meeting in a flash.</summary>
 public static class AppIcon
 {
-    public static Sprite Sprite { get; } = new("App icon", new(0, 0, 64, 64), Paint);
+    public static Sprite Sprite { get; } = new("App icon", new(0, 0, 64, 64), Paint) { Density = 2.25f };
 
     static void Paint(SKCanvas canvas)
     {

@@ -21,7 +21,8 @@ sealed class AdvertCard(AdvertPlayer player, AdvertShowing showing, HeroPromo pr
         if (isVideo)
             this.AddButton("SkipAdvert", Place.TopRight(24, 18, 164, 54), "SKIP", Hue.Slate, player.Skip, Icons.Next);
 
-        var foot = this.AddShade("Foot", Place.AcrossBottom(0, 76), Palette.Ink.Faded(0.85f));
+        var foot = this.AddShade("Foot", Place.AcrossBottom(0, 76), Hue.Night.Bottom);
+        foot.AddShade("Edge", Place.AcrossTop(0, 2), Hue.Slate.Top);
         foot.AddIcon("Icon", Place.Left(26, 0, 52, 52), isVideo ? Icons.Gift : Icons.Clock);
         var hint = isVideo ? "Watch to the end to get your reward" : "Back to the game in a moment";
         foot.AddLabel("Hint", Place.Left(92, 0, 460, 36), hint, 22, align: Align.Left);

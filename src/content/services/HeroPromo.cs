@@ -17,16 +17,19 @@ sealed class HeroPromo(int heroId)
         new("KI", Hue.Blue, hero => hero.mp),
     ];
 
-    /// <summary>Gray, to be tinted with the hero's aura.</summary>
     static readonly Sprite Backdrop = new(
         "Poster backdrop",
         Area.Centred(320, 180),
         canvas =>
         {
-            canvas.Fill(Outlines.Box(-170, -100, 340, 200), Hue.Of(0x24242E, 0x0E0E16));
-            canvas.Glow(new(-72, -4), 190, Tint.Hex(0xC8C8D2));
+            canvas.Fill(Outlines.Box(-170, -100, 340, 200), Hue.Of(0x232A78, 0x120E36));
+            foreach (var (x, width) in new[] { (10, 110), (88, 62), (112, 54) })
+                canvas.Fill(Outlines.Slanted(new(x, -100, width, 200), 48, 0), Palette.Sky.Faded(0.05f));
         }
-    );
+    )
+    {
+        Density = 3,
+    };
 
     readonly EntityHero hero = HeroesData.GetHeroData(heroId);
     readonly HeroLook look = HeroLooks.Of(heroId);
@@ -53,17 +56,9 @@ sealed class HeroPromo(int heroId)
 
     public void AddPoster(Widget card)
     {
-        card.Put(
-            "Backdrop",
-            Place.Fill(),
-            new Picture
-            {
-                Sprite = Backdrop,
-                Stretches = true,
-                Tint = look.Aura,
-            }
-        );
+        card.Put("Backdrop", Place.Fill(), new Picture { Sprite = Backdrop, Stretches = true });
         var stage = card.Group("Stage", Place.Centre(-300, -30, 560, 560));
+        stage.AddIcon("Halo", Place.Centre(0, 0, 960, 960), Icons.Halo).Tint = look.Aura;
         stage.AddRays(Place.Centre(0, 0, 980, 980), look.Aura.Lighter(0.3f).Faded(0.55f));
         var figure = stage.Put("Hero", Place.Centre(0, 30, 0, 0), new SkeletonWidget { Rig = look.Rig, Zoom = 92 });
         figure.Entrance = Entrance.Slide(-260, 0);

@@ -90,6 +90,8 @@ public sealed class DesktopWindow : Xna.Game
         var (width, height) = ((int)Viewport.Size.X, (int)Viewport.Size.Y);
         using var target = new RenderTarget2D(GraphicsDevice, width, height);
         renderer.Atlas.MatchViewport(atOnce: true);
+        // The clip is counted from the other edge in a target than in the window, yet is sent again only when it changes.
+        GraphicsDevice.ScissorRectangle = Xna.Rectangle.Empty;
         GraphicsDevice.SetRenderTarget(target);
         DrawGame();
         GraphicsDevice.SetRenderTarget(null);

@@ -48,16 +48,16 @@ sealed class ServicesChapter : IGalleryChapter
         gallery.Shot(game, "services/interstitial");
         game.WaitOutInterstitial();
 
-        using var sheet = gallery.Sheet("services/cards", columns: 3, cellWidth: 620);
         foreach (var (width, height) in new[] { (1024, 768), (1680, 720), (1280, 720) })
         {
             game.Resize(width, height);
-            foreach (var seconds in new[] { 0.8f, 2.6f, 4.6f })
+            using var sheet = gallery.Sheet($"services/cards-{width}x{height}", columns: 2, cellWidth: 640);
+            foreach (var seconds in new[] { 0.6f, 1.8f, 2.6f, 4.6f })
             {
                 game.Wait(0.5f);
                 facade.Reward_Show(_ => { });
                 game.Wait(seconds);
-                sheet.Add(game, $"{width}x{height}, {seconds} s");
+                sheet.Add(game, $"{seconds} s");
                 game.SkipVideo();
             }
         }
