@@ -19,6 +19,15 @@ public sealed class Font(string name, Func<Stream> open)
     SKFont Face =>
         field ??= new(SKTypeface.FromStream(open()), MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true };
 
+    /// <summary>The shape of a text as SVG path data, centred on the origin: for lettering that is painted as art.</summary>
+    public string Outline(string text, float size)
+    {
+        using var path = Face.GetTextPath(text);
+        var (box, scale) = (path.TightBounds, size / MeasuringSize);
+        path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, -box.MidX * scale, -box.MidY * scale));
+        return path.ToSvgPathData();
+    }
+
     /// <summary>The room a letter takes at size 1.</summary>
     internal float Advance(char letter) =>
         advances.TryGetValue(letter, out var advance)

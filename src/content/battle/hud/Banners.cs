@@ -1,0 +1,126 @@
+using KiClash.Content.UI;
+using KiClash.Fight;
+using KiClash.Platform.Animation;
+using KiClash.Platform.Drawing;
+using KiClash.Platform.UI;
+using SkiaSharp;
+using static KiClash.Content.UI.Outlines;
+
+namespace KiClash.Content.Battle;
+
+/// <summary>The READY and KO banners, as rigs in interface units.</summary>
+static class Banners
+{
+    const string Hidden = "hidden";
+    const string Show = "show";
+
+    static readonly BonePose Gone = new() { Opacity = 0 };
+    static readonly Hue Fire = Hue.Of(0xFFE23C, 0xFF3B1E);
+
+    public static Rig Ready => field ??= ReadyRig();
+    public static Rig KnockOut => field ??= KnockOutRig();
+
+    public static ReadyGraphichCtrl AddTo(Widget ui, Rig rig)
+    {
+        var banner = ui.Put(rig.Name, Place.Centre(0, -90, 0, 0), new SkeletonWidget { Rig = rig, Unscaled = false });
+        return banner.Obj.Add(new ReadyGraphichCtrl { bannerSkeleton = banner, playAnim = Show });
+    }
+
+    static Rig ReadyRig()
+    {
+        var (rig, show) = (new Rig("Ready") { RestingClip = Hidden }, new Clip(Show, 1.95f) { FadeIn = 0 });
+        var band = rig.Carry(new Sprite("Ready band", Area.Centred(1000, 170), PaintBand));
+        show.Key(band, 0, Gone with { Offset = new(-700, 0), Scale = new(1, 0.2f) })
+            .Key(band, 0.2f, new(), Ease.Snap)
+            .Key(band, 1.1f, new() { Offset = new(24, 0) }, Ease.Linear)
+            .Key(band, 1.28f, Gone with { Offset = new(700, 0), Scale = new(1, 0.1f) }, Ease.In);
+
+        var ready = rig.Carry(Word("READY?", 170, Hue.Of(0xFFFFFF, 0x7FDFFF)));
+        show.Key(ready, 0.04f, Gone with { Offset = new(600, 0), Scale = new(1.8f, 0.6f) })
+            .Key(ready, 0.3f, new() { Offset = new(12, 0) }, Ease.Overshoot)
+            .Key(ready, 1.1f, new() { Offset = new(-12, 0), Scale = new(1.05f) }, Ease.Linear)
+            .Key(ready, 1.25f, Gone with { Offset = new(-600, 0), Scale = new(1.8f, 0.5f) }, Ease.In);
+
+        Burst(show, rig.Carry(Blast(Hue.Blue)), at: 1.36f, until: 1.75f, new(1.45f, 0.85f));
+        Slam(show, rig.Carry(Word("FIGHT!", 220, Fire)), at: 1.36f, until: 1.75f, tilt: 4);
+        return rig.With(show, lastBone: 3);
+    }
+
+    static Rig KnockOutRig()
+    {
+        var (rig, show) = (new Rig("KO") { RestingClip = Hidden }, new Clip(Show, 1.8f) { FadeIn = 0 });
+        Burst(show, rig.Carry(Blast(Hue.Of(0xE5203C, 0x7A0C3A))), at: 0.12f, until: 1.45f, new(1.15f, 0.95f));
+        Slam(show, rig.Carry(Word("K.", 270, Fire), new(-92, 0)), at: 0.12f, until: 1.45f, tilt: 7);
+        Slam(show, rig.Carry(Word("O.", 270, Fire), new(96, 4)), at: 0.3f, until: 1.45f, tilt: 2);
+        return rig.With(show, lastBone: 2);
+    }
+
+    static int Carry(this Rig rig, Sprite sprite, Vector2 position = default)
+    {
+        var bone = rig.AddBone(Rig.Origin, position);
+        rig.Add(new Slot(bone, sprite));
+        return bone;
+    }
+
+    static Rig With(this Rig rig, Clip show, int lastBone)
+    {
+        var hidden = new Clip(Hidden, 1);
+        for (var bone = 0; bone <= lastBone; bone++)
+            hidden.Key(bone, 0, Gone);
+        rig.Add(hidden);
+        rig.Add(show);
+        return rig;
+    }
+
+    /// <summary>Falls onto the screen from close by, landing at a moment, and swells away again.</summary>
+    static void Slam(Clip clip, int bone, float at, float until, float tilt) =>
+        clip.Key(bone, at - 0.12f, Gone with { Scale = new(2.6f), Angle = tilt + 14 })
+            .Key(bone, at, new() { Scale = new(0.88f), Angle = tilt - 2 }, Ease.In)
+            .Key(bone, at + 0.14f, new() { Angle = tilt }, Ease.Overshoot)
+            .Key(bone, until, new() { Scale = new(1.05f), Angle = tilt }, Ease.Linear)
+            .Key(bone, until + 0.18f, Gone with { Scale = new(1.6f), Angle = tilt }, Ease.In);
+
+    static void Burst(Clip clip, int bone, float at, float until, Vector2 size) =>
+        clip.Key(bone, at - 0.02f, Gone with { Scale = size * 0.2f })
+            .Key(bone, at + 0.14f, new() { Scale = size }, Ease.Overshoot)
+            .Key(bone, until, new() { Scale = size * 1.08f, Angle = 3 }, Ease.Linear)
+            .Key(bone, until + 0.14f, Gone with { Scale = size * 1.4f, Angle = 3 }, Ease.In);
+
+    static Sprite Word(string text, float size, Hue hue) =>
+        new(text, Area.Centred(size * (0.42f * text.Length + 0.3f), size * 1.05f), canvas =>
+        {
+            var shape = Lettering.Heading(size).Font.Outline(text, size);
+            for (var depth = 0; depth < 5; depth++)
+            {
+                canvas.Stroke(shape, Palette.Ink, size * 0.12f);
+                canvas.Translate(-size * 0.004f, -size * 0.008f);
+            }
+            canvas.Stroke(shape, Tint.White, size * 0.035f);
+            canvas.Fill(shape, hue);
+            canvas.Confine(shape);
+            canvas.Fill(Polygon(0, new(-999, -999), new(999, -999), new(999, -0.3f * size), new(-999, 0.1f * size)), Tint.White.Faded(0.25f));
+        });
+
+    static Sprite Blast(Hue hue) =>
+        new("Blast", Area.Centred(560, 400), canvas =>
+        {
+            const int Corners = 32;
+            float[] reaches = [1, 0.6f, 0.82f, 0.62f, 0.95f, 0.56f, 0.76f, 0.6f, 0.9f, 0.64f];
+            string Shape(float size) =>
+                Polygon(0, [.. Enumerable.Range(0, Corners).Select(i => Flat.Direction(360f * i / Corners + 8) * reaches[i % reaches.Length] * new Vector2(268, 190) * size)]);
+            canvas.Stroke(Shape(1), Palette.Ink, 12);
+            canvas.Fill(Shape(1), hue.Top.Lighter(0.55f));
+            canvas.Fill(Shape(0.92f), hue);
+        });
+
+    static void PaintBand(SKCanvas canvas)
+    {
+        var band = Slanted(new(-440, -62, 880, 124), 44, 4);
+        canvas.Fill(band, Hue.Night.Faded(0.9f));
+        foreach (var streak in new Area[] { new(-380, -78, 870, 12), new(-490, 66, 870, 12), new(350, -30, 140, 7), new(-495, 24, 150, 7), new(330, 10, 120, 4), new(-450, -14, 120, 4) })
+        {
+            canvas.Stroke(Slanted(streak, 6, 0), Palette.Ink, 5);
+            canvas.Fill(Slanted(streak, 6, 0), streak.Height > 10 ? Hue.Gold : Palette.Sky);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using KiClash.Content.UI;
+using KiClash.Fight;
+using KiClash.Platform.Drawing;
+using KiClash.Platform.UI;
+
+namespace KiClash.Content.Battle;
+
+/// <summary>The interface of a battle scene, the same for every generation of fighters.</summary>
+public sealed class BattleHud<TButton>
+    where TButton : KiButton
+{
+    public required GPUICtrl Ui { get; init; }
+    public required HeroBarCtrl PlayerBar { get; init; }
+    public required EnemyBarCtrl EnemyBar { get; init; }
+
+    /// <summary>Flash, the three skills and the transformation.</summary>
+    public required TButton[] KiButtons { get; init; }
+
+    public TButton BtnTransform => KiButtons[^1];
+
+    /// <summary>The developer's button that switches the mode and shows it.</summary>
+    public required Button BtnMode { get; init; }
+
+    /// <summary>Its bar is for the scene's loader to fill.</summary>
+    public required LoadingView Leaving { get; init; }
+
+    /// <summary>In front of the bars and controls, behind the banners and panels.</summary>
+    public required Widget Prompts { get; init; }
+
+    public void AddClashPrompt(Skill2Type2CollisionCtrl referee) => ClashPromptView.AddTo(Prompts, referee);
+}
+
+public static class BattleHud
+{
+    /// <summary>Build it ahead of the sides and the flow: the bars and buttons must be set up when the fighters spawn.</summary>
+    public static BattleHud<TButton> Build<TButton, TReady>(SceneObject root, BattleActions? actions = null)
+        where TButton : KiButton, new()
+        where TReady : CountInPanel, new()
+    {
+        actions ??= new();
+        var ui = UiRoot.Create(root, "Hud", DrawOrder.Interface, () => GPSoundCtrl.Instance?.PlayBtnSound());
+        ui.Obj.Add(new EscapeHandler(actions.Pause));
+
+        var playerBar = FighterBars.AddTo<HeroBarCtrl>(ui, "PlayerBar", Hue.Blue, onRight: false);
+        var enemyBar = FighterBars.AddTo<EnemyBarCtrl>(ui, "EnemyBar", Hue.Red, onRight: true);
+        ui.AddIconButton("Pause", Place.Top(0, 16, 60, 62), Icons.Pause, Hue.Slate, actions.Pause);
+        var controls = ui.Group("Controls").Entering(Entrance.Fade);
+        var kiButtons = FightControls.AddTo<TButton>(controls);
+        var developer = ui.Group("Developer", Place.Top(0, 126, 150, 44)).Hidden();
+        var btnMode = AddDeveloperButtons(developer, actions);
+        var prompts = ui.Group("Prompts");
+        var ready = Banners.AddTo(ui, Banners.Ready);
+        var knockOut = Banners.AddTo(ui, Banners.KnockOut);
+        knockOut.Obj.SetActive(false);
+
+        var win = ResultPanels.AddWin(ui, actions);
+        var loss = ResultPanels.AddLoss(ui, actions);
+        var pause = PausePanels.AddTo(ui, actions);
+        var rematch = LoadingView.AddTo(ui, "Rematch");
+        rematch.Bar.Speed = 1.2f;
+        var leaving = LoadingView.AddTo(ui, "Leaving");
+
+        var switchboard = new GPUICtrl
+        {
+            btnsObj = controls.Obj,
+            readyPanel = ready.Obj.Add(new TReady { graphichCtrl = ready, playGame = actions.PlayGame }),
+            koPanel = knockOut.Obj.Add(new PanelKOCtrl { graphichCtrl = knockOut }),
+            loadScenePanelObj = leaving.Root.Obj,
+            panelPause = pause.Pause,
+            panelQuit = pause.Quit,
+            panelSetting = pause.Settings,
+            panelControl = pause.Controls,
+            panelVersusLoss = loss,
+            panelVersusWin = win,
+            loadSceneCtrl = rematch.Root.Obj.Add(new PanelLoadSceneCtrl { progressBar = rematch.Bar }),
+            btnTestsObj = developer.Obj,
+        };
+        return new()
+        {
+            Ui = ui.Obj.Add(switchboard),
+            PlayerBar = playerBar,
+            EnemyBar = enemyBar,
+            KiButtons = kiButtons,
+            BtnMode = btnMode,
+            Leaving = leaving,
+            Prompts = prompts,
+        };
+    }
+
+    static Button AddDeveloperButtons(Widget row, BattleActions actions)
+    {
+        var side = Place.Centre(0, 0, 110, 44);
+        row.AddButton("DevWin", side.Moved(-142, 0), "WIN", Hue.Green, () => actions.EndFight(true));
+        row.AddButton("DevLose", side.Moved(142, 0), "LOSE", Hue.Red, () => actions.EndFight(false));
+        var mode = row.AddButton("DevMode", Place.Centre(0, 0, 180, 44), "Mode: Normal", Hue.Slate);
+        mode.Clicked = () =>
+        {
+            actions.ToggleDevMode();
+            mode.Caption().Text = actions.IsDevMode() ? "Mode: Dev" : "Mode: Normal";
+        };
+        return mode;
+    }
+}
