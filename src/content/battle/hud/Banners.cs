@@ -87,37 +87,70 @@ static class Banners
             .Key(bone, until + 0.14f, Gone with { Scale = size * 1.4f, Angle = 3 }, Ease.In);
 
     static Sprite Word(string text, float size, Hue hue) =>
-        new(text, Area.Centred(size * (0.42f * text.Length + 0.3f), size * 1.05f), canvas =>
-        {
-            var shape = Lettering.Heading(size).Font.Outline(text, size);
-            for (var depth = 0; depth < 5; depth++)
+        new(
+            text,
+            Area.Centred(size * (0.42f * text.Length + 0.3f), size * 1.05f),
+            canvas =>
             {
-                canvas.Stroke(shape, Palette.Ink, size * 0.12f);
-                canvas.Translate(-size * 0.004f, -size * 0.008f);
+                var shape = Lettering.Heading(size).Font.Outline(text, size);
+                for (var depth = 0; depth < 5; depth++)
+                {
+                    canvas.Stroke(shape, Palette.Ink, size * 0.12f);
+                    canvas.Translate(-size * 0.004f, -size * 0.008f);
+                }
+                canvas.Stroke(shape, Tint.White, size * 0.035f);
+                canvas.Fill(shape, hue);
+                canvas.Confine(shape);
+                canvas.Fill(
+                    Polygon(0, new(-999, -999), new(999, -999), new(999, -0.3f * size), new(-999, 0.1f * size)),
+                    Tint.White.Faded(0.25f)
+                );
             }
-            canvas.Stroke(shape, Tint.White, size * 0.035f);
-            canvas.Fill(shape, hue);
-            canvas.Confine(shape);
-            canvas.Fill(Polygon(0, new(-999, -999), new(999, -999), new(999, -0.3f * size), new(-999, 0.1f * size)), Tint.White.Faded(0.25f));
-        });
+        );
 
     static Sprite Blast(Hue hue) =>
-        new("Blast", Area.Centred(560, 400), canvas =>
-        {
-            const int Corners = 32;
-            float[] reaches = [1, 0.6f, 0.82f, 0.62f, 0.95f, 0.56f, 0.76f, 0.6f, 0.9f, 0.64f];
-            string Shape(float size) =>
-                Polygon(0, [.. Enumerable.Range(0, Corners).Select(i => Flat.Direction(360f * i / Corners + 8) * reaches[i % reaches.Length] * new Vector2(268, 190) * size)]);
-            canvas.Stroke(Shape(1), Palette.Ink, 12);
-            canvas.Fill(Shape(1), hue.Top.Lighter(0.55f));
-            canvas.Fill(Shape(0.92f), hue);
-        });
+        new(
+            "Blast",
+            Area.Centred(560, 400),
+            canvas =>
+            {
+                const int Corners = 32;
+                float[] reaches = [1, 0.6f, 0.82f, 0.62f, 0.95f, 0.56f, 0.76f, 0.6f, 0.9f, 0.64f];
+                string Shape(float size) =>
+                    Polygon(
+                        0,
+                        [
+                            .. Enumerable
+                                .Range(0, Corners)
+                                .Select(i =>
+                                    Flat.Direction(360f * i / Corners + 8)
+                                    * reaches[i % reaches.Length]
+                                    * new Vector2(268, 190)
+                                    * size
+                                ),
+                        ]
+                    );
+                canvas.Stroke(Shape(1), Palette.Ink, 12);
+                canvas.Fill(Shape(1), hue.Top.Lighter(0.55f));
+                canvas.Fill(Shape(0.92f), hue);
+            }
+        );
 
     static void PaintBand(SKCanvas canvas)
     {
         var band = Slanted(new(-440, -62, 880, 124), 44, 4);
         canvas.Fill(band, Hue.Night.Faded(0.9f));
-        foreach (var streak in new Area[] { new(-380, -78, 870, 12), new(-490, 66, 870, 12), new(350, -30, 140, 7), new(-495, 24, 150, 7), new(330, 10, 120, 4), new(-450, -14, 120, 4) })
+        foreach (
+            var streak in new Area[]
+            {
+                new(-380, -78, 870, 12),
+                new(-490, 66, 870, 12),
+                new(350, -30, 140, 7),
+                new(-495, 24, 150, 7),
+                new(330, 10, 120, 4),
+                new(-450, -14, 120, 4),
+            }
+        )
         {
             canvas.Stroke(Slanted(streak, 6, 0), Palette.Ink, 5);
             canvas.Fill(Slanted(streak, 6, 0), streak.Height > 10 ? Hue.Gold : Palette.Sky);

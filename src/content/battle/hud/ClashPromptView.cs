@@ -15,10 +15,24 @@ static class ClashPromptView
         var balance = track.AddGauge("Player", Place.Inset(4, 3, 4, 3), Hue.Blue);
         balance.Speed = 1;
 
-        var push = prompt.AddButton("BtnClash", Place.Bottom(0, 124, 300, 92), "PUSH!", Hue.Gold, referee.AddPlayerPower, Icons.Attack);
+        var push = prompt.AddButton(
+            "BtnClash",
+            Place.Bottom(0, 124, 300, 92),
+            "PUSH!",
+            Hue.Gold,
+            referee.AddPlayerPower,
+            Icons.Attack
+        );
         push.IsSilent = true;
         push.AddKey(Place.Bottom(0, -16, 36, 34), FightControls.Moves[0].KeyName);
         push.Obj.Add(new ControlButton { Key = FightControls.Moves[0].Key });
-        parent.Obj.Add(new ClashPrompt { referee = referee, prompt = prompt.Obj, balance = balance });
+        parent.Obj.Add(
+            new ClashPrompt
+            {
+                referee = referee,
+                prompt = prompt.Obj,
+                balance = balance,
+            }
+        );
     }
 }

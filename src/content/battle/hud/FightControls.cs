@@ -22,34 +22,68 @@ static class FightControls
 {
     public static readonly FightMove[] Moves =
     [
-        new("BtnAttack", "Attack", Key.Z, Icons.Attack, Hue.Red, new(78, 82)) { Diameter = 112, Hint = "Chain five blows" },
+        new("BtnAttack", "Attack", Key.Z, Icons.Attack, Hue.Red, new(78, 82))
+        {
+            Diameter = 112,
+            Hint = "Chain five blows",
+        },
         new("BtnDefense", "Guard", Key.N, Icons.Guard, Hue.Slate, new(186, 62)) { Hint = "Hold to block" },
         new("BtnBuff", "Charge", Key.B, Icons.Charge, Hue.Blue, new(62, 196)) { Hint = "Hold to gain Ki" },
-        new("BtnFlash", "Flash", Key.Space, Icons.Flash, Hue.Green, new(158, 162)) { KiCost = KiCost.Flash, Hint = "Dash in an instant" },
-        new("BtnSkill1", "Skill 1", Key.X, Icons.Skill1, Hue.Violet, new(456, 62)) { KiCost = KiCost.Skill1, Hint = "A quick Ki shot" },
-        new("BtnSkill2", "Skill 2", Key.C, Icons.Skill2, Hue.Violet, new(368, 62)) { KiCost = KiCost.Skill2, Hint = "A charged strike" },
-        new("BtnSkill3", "Skill 3", Key.V, Icons.Skill3, Hue.Violet, new(280, 62)) { KiCost = KiCost.Skill3, Hint = "The ultimate move" },
-        new("BtnTransform", "Transform", Key.G, Icons.Transform, Hue.Gold, new(62, 296)) { KiCost = KiCost.Transform, Hint = "For heroes with a higher form" },
+        new("BtnFlash", "Flash", Key.Space, Icons.Flash, Hue.Green, new(158, 162))
+        {
+            KiCost = KiCost.Flash,
+            Hint = "Dash in an instant",
+        },
+        new("BtnSkill1", "Skill 1", Key.X, Icons.Skill1, Hue.Violet, new(456, 62))
+        {
+            KiCost = KiCost.Skill1,
+            Hint = "A quick Ki shot",
+        },
+        new("BtnSkill2", "Skill 2", Key.C, Icons.Skill2, Hue.Violet, new(368, 62))
+        {
+            KiCost = KiCost.Skill2,
+            Hint = "A charged strike",
+        },
+        new("BtnSkill3", "Skill 3", Key.V, Icons.Skill3, Hue.Violet, new(280, 62))
+        {
+            KiCost = KiCost.Skill3,
+            Hint = "The ultimate move",
+        },
+        new("BtnTransform", "Transform", Key.G, Icons.Transform, Hue.Gold, new(62, 296))
+        {
+            KiCost = KiCost.Transform,
+            Hint = "For heroes with a higher form",
+        },
     ];
 
     static readonly Skin KeyCap = new("Key cap", PaintKeyCap, overhang: 2);
     static readonly Skin CostTag = new("Ki cost", PaintCostTag, overhang: 2);
     static readonly Skin StickBase = new("Stick base", PaintStickBase, overhang: 2);
-    static readonly Dictionary<Hue, Skin> Glasses = Moves.Select(move => move.Hue).Distinct()
+    static readonly Dictionary<Hue, Skin> Glasses = Moves
+        .Select(move => move.Hue)
+        .Distinct()
         .ToDictionary(hue => hue, hue => new Skin("Fight button", (canvas, area) => PaintGlass(canvas, area, hue), 2));
 
     /// <summary>Returns the buttons that cost Ki, the transformation last.</summary>
     public static T[] AddTo<T>(Widget parent)
         where T : KiButton, new()
     {
-        var stick = parent.Put("JoystickMove", Place.BottomLeft(30, 24, 176, 176), new Joystick { Skin = StickBase, Reach = 50 });
+        var stick = parent.Put(
+            "JoystickMove",
+            Place.BottomLeft(30, 24, 176, 176),
+            new Joystick { Skin = StickBase, Reach = 50 }
+        );
         stick.Knob = stick.AddSurface("Knob", Place.Centre(0, 0, 76, 76), Glasses[Hue.Blue]);
 
         var gates = new List<T>();
         foreach (var move in Moves)
         {
             var (size, corner) = (move.Diameter, move.FromCorner - new Vector2(move.Diameter / 2));
-            var button = parent.Put(move.Control, Place.BottomRight(corner.X, corner.Y, size, size), new Button { IsRound = true, IsSilent = true });
+            var button = parent.Put(
+                move.Control,
+                Place.BottomRight(corner.X, corner.Y, size, size),
+                new Button { IsRound = true, IsSilent = true }
+            );
             Dress(button, move);
             button.AddKey(Place.Bottom(0, -12, KeyWidth(move.KeyName, 24), 24), move.KeyName);
             button.Obj.Add(new ControlButton { Key = move.Key });
@@ -65,7 +99,8 @@ static class FightControls
         disc.Skin = Glasses[move.Hue];
         disc.AddIcon("Icon", Place.Fill(MathF.Round(move.Diameter * 0.17f)), move.Icon).Opacity = 0.95f;
         if (move.KiCost > 0)
-            disc.AddSurface("Cost", Place.TopRight(-6, -6, 42, 22), CostTag).AddLabel("Ki", Place.Inset(2, 0, 2, 1), $"{move.KiCost}", 14);
+            disc.AddSurface("Cost", Place.TopRight(-6, -6, 42, 22), CostTag)
+                .AddLabel("Ki", Place.Inset(2, 0, 2, 1), $"{move.KiCost}", 14);
     }
 
     public static float KeyWidth(string key, float height) => key.Length == 1 ? height + 2 : MathF.Round(height * 2.7f);
@@ -96,7 +131,10 @@ static class FightControls
         canvas.Stroke(Circle(0, 0, radius), Hue.White.Faded(0.7f), 3);
         for (var side = 0; side < 4; side++)
         {
-            canvas.Fill(Polygon(3, new(0, 12 - radius), new(13, 29 - radius), new(-13, 29 - radius)), Tint.White.Faded(0.75f));
+            canvas.Fill(
+                Polygon(3, new(0, 12 - radius), new(13, 29 - radius), new(-13, 29 - radius)),
+                Tint.White.Faded(0.75f)
+            );
             canvas.RotateDegrees(90);
         }
     }

@@ -21,7 +21,8 @@ static class FighterBars
         where T : BarController, new()
     {
         var place = Place.TopLeft(14, 12, 584, 104);
-        var corner = ui.Group(name, onRight ? place.Mirrored() : place).Entering(Entrance.Slide(onRight ? 200 : -200, 0));
+        var corner = ui.Group(name, onRight ? place.Mirrored() : place)
+            .Entering(Entrance.Slide(onRight ? 200 : -200, 0));
         var facing = new Vector2(onRight ? -1 : 1, 1);
         corner.Obj.LocalScale = facing;
 
@@ -32,13 +33,29 @@ static class FighterBars
         var bar = new T
         {
             heroImg = portrait.AddIcon("Avatar", Place.Fill(7), null),
-            nameTxt = plate.AddLabel("Name", Place.Inset(42, 0, 16, 1), "", 19, align: onRight ? Align.Right : Align.Left),
+            nameTxt = plate.AddLabel(
+                "Name",
+                Place.Inset(42, 0, 16, 1),
+                "",
+                19,
+                align: onRight ? Align.Right : Align.Left
+            ),
             hpRedBar = Gauge(hpTrack, "HpRed", LostHealth, speed: 0.7f),
             hpBar = Gauge(hpTrack, "Hp", Health, speed: 4),
             mpBar = Gauge(kiTrack, "Ki", Ki, speed: 4),
-            mpTxt = kiTrack.AddLabel("KiText", Place.Inset(28, 0, 20, 1), "", 16, align: onRight ? Align.Right : Align.Left),
+            mpTxt = kiTrack.AddLabel(
+                "KiText",
+                Place.Inset(28, 0, 20, 1),
+                "",
+                16,
+                align: onRight ? Align.Right : Align.Left
+            ),
         };
-        portrait.AddSurface("Frame", Place.Fill(), new("Portrait frame", (canvas, area) => PaintFrame(canvas, area, side), 2));
+        portrait.AddSurface(
+            "Frame",
+            Place.Fill(),
+            new("Portrait frame", (canvas, area) => PaintFrame(canvas, area, side), 2)
+        );
         bar.hpRedBar.FallDelay = 0.55f;
         // Mirrored back, so that they read.
         bar.nameTxt.Obj.LocalScale = bar.mpTxt.Obj.LocalScale = facing;

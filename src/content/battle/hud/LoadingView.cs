@@ -22,10 +22,20 @@ public sealed record LoadingView(Widget Root, ProgressBar Bar)
 
     public static LoadingView AddTo(Widget parent, string name)
     {
-        var root = parent.Put(name, Place.Fill(), new Picture { Sprite = Night, Stretches = true, BlocksPointer = true });
+        var root = parent.Put(
+            name,
+            Place.Fill(),
+            new Picture
+            {
+                Sprite = Night,
+                Stretches = true,
+                BlocksPointer = true,
+            }
+        );
         root.Hidden().Entering(Entrance.Fade).Obj.Add(new EscapeHandler(null));
         root.AddRays(Place.Centre(0, -90, 640, 640), Palette.Sky.Faded(0.5f));
-        root.AddIcon("Emblem", Place.Centre(0, -90, 170, 170), Icons.Charge).Entering(Entrance.Pop with { Scale = 0.3f });
+        root.AddIcon("Emblem", Place.Centre(0, -90, 170, 170), Icons.Charge)
+            .Entering(Entrance.Pop with { Scale = 0.3f });
         root.AddTitle("Title", Place.Centre(0, 70, 600, 90), "LOADING...", 76);
         var bar = root.AddBar("Progress", Place.Centre(0, 156, 680, 36), Hue.Gold);
         root.AddText("Tip", Place.Centre(0, 222, 1000, 40), Tips[Dice.Cosmetic.Next(Tips.Length)], 24);

@@ -10,15 +10,34 @@ sealed record PausePanels(SceneObject Pause, SceneObject Quit, SceneObject Setti
     static GPUICtrl Ui => GPUICtrl.Instance!;
 
     public static PausePanels AddTo(Widget ui, BattleActions actions) =>
-        new(AddPause(ui, actions), AddQuit(ui, actions), AddSettings(ui), ControlsHelp.AddTo(ui, () => Ui.HidePanelControl()).Obj);
+        new(
+            AddPause(ui, actions),
+            AddQuit(ui, actions),
+            AddSettings(ui),
+            ControlsHelp.AddTo(ui, () => Ui.HidePanelControl()).Obj
+        );
 
     static SceneObject AddPause(Widget ui, BattleActions actions)
     {
         var popup = ui.AddPopup("PanelPause", "PAUSED", 440, 420).Closable(actions.Resume);
         var row = Place.Centre(0, 0, 330, 72);
         popup.Body.AddButton("Resume", row.InColumn(0, 4, 12), "RESUME", Hue.Gold, actions.Resume, Icons.Play);
-        popup.Body.AddButton("Settings", row.InColumn(1, 4, 12), "SETTINGS", Hue.Blue, () => Ui.ShowPanelSetting(), Icons.Gear);
-        popup.Body.AddButton("Help", row.InColumn(2, 4, 12), "CONTROLS", Hue.Blue, () => Ui.ShowPanelControl(), Icons.Keys);
+        popup.Body.AddButton(
+            "Settings",
+            row.InColumn(1, 4, 12),
+            "SETTINGS",
+            Hue.Blue,
+            () => Ui.ShowPanelSetting(),
+            Icons.Gear
+        );
+        popup.Body.AddButton(
+            "Help",
+            row.InColumn(2, 4, 12),
+            "CONTROLS",
+            Hue.Blue,
+            () => Ui.ShowPanelControl(),
+            Icons.Keys
+        );
         popup.Body.AddButton("Quit", row.InColumn(3, 4, 12), "QUIT", Hue.Red, () => Ui.ShowPanelQuit(), Icons.Home);
         return popup.Obj;
     }
@@ -26,7 +45,12 @@ sealed record PausePanels(SceneObject Pause, SceneObject Quit, SceneObject Setti
     static SceneObject AddQuit(Widget ui, BattleActions actions)
     {
         var popup = ui.AddPopup("PanelQuit", "QUIT?", 580, 280, Hue.Red).Closable(() => Ui.HidePanelQuit());
-        popup.Body.AddText("Question", Place.AcrossTop(4, 100), "Leave this fight?\nIt will not count, and earns no reward.", 24);
+        popup.Body.AddText(
+            "Question",
+            Place.AcrossTop(4, 100),
+            "Leave this fight?\nIt will not count, and earns no reward.",
+            24
+        );
         var choice = Place.Bottom(0, 0, 230, 72);
         popup.Body.AddButton("QuitNo", choice.InRow(0, 2, 16), "STAY", Hue.Blue, () => Ui.HidePanelQuit());
         popup.Body.AddButton("QuitYes", choice.InRow(1, 2, 16), "LEAVE", Hue.Red, actions.Quit);

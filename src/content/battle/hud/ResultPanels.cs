@@ -15,7 +15,8 @@ static class ResultPanels
         var popup = ui.AddPopup("PanelWin", "VICTORY!", 660, 470, Hue.Gold);
         var body = popup.Body;
         body.AddRays(Place.Top(0, -70, 330, 330), Palette.Gold.Faded(0.8f));
-        body.AddIcon("Trophy", Place.Top(0, 14, 164, 164), Icons.Trophy).Entering(Entrance.Pop with { Scale = 0.2f, Delay = 0.1f });
+        body.AddIcon("Trophy", Place.Top(0, 14, 164, 164), Icons.Trophy)
+            .Entering(Entrance.Pop with { Scale = 0.2f, Delay = 0.1f });
         foreach (var side in new[] { -1, 1 })
         {
             var star = body.AddIcon("Star", Place.Top(142 * side, 66, 84, 84), Icons.Star);
@@ -39,7 +40,11 @@ static class ResultPanels
         var body = popup.Body;
         body.AddIcon("Glow", Place.Top(0, -40, 250, 250), Icons.Halo).Tint = Hue.Red.Bottom.Faded(0.7f);
         body.AddIcon("Swords", Place.Top(0, 12, 148, 148), Icons.Swords).Entering(Entrance.Slide(0, -50, delay: 0.1f));
-        body.AddText("Advice", Place.AcrossTop(172, 64, 20), "Guard against combos, charge your Ki,\nand strike back with a skill.");
+        body.AddText(
+            "Advice",
+            Place.AcrossTop(172, 64, 20),
+            "Guard against combos, charge your Ki,\nand strike back with a skill."
+        );
         body.AddButton("Menu", Choice.InRow(0, 2, 16), "MENU", Hue.Blue, actions.ReturnToMenu, Icons.Home);
         body.AddButton("Rematch", Choice.InRow(1, 2, 16), "REMATCH", Hue.Gold, actions.Rematch, Icons.Replay);
         return popup.Obj;
