@@ -9,6 +9,7 @@ namespace KiClash.Content.UI;
 /// </summary>
 public sealed class Popup
 {
+    readonly Picture dimmer;
     Action? onEscape;
 
     internal Popup(Widget parent, string name, string title, Vector2 size, Hue hue)
@@ -16,7 +17,7 @@ public sealed class Popup
         Root = parent.Group(name).Hidden();
         Root.BlocksPointer = true;
         Obj.Add(new EscapeHandler(() => onEscape?.Invoke()));
-        Root.AddShade("Dimmer", Place.Fill(), Palette.Ink.Faded(0.72f)).Entering(Entrance.Fade);
+        dimmer = Root.AddShade("Dimmer", Place.Fill(), Palette.Ink.Faded(0.72f)).Entering(Entrance.Fade);
         Backdrop = Root.Group("Backdrop", Place.Centre(0, 14, size.X, size.Y)).Entering(Entrance.Fade);
         Frame = Root.AddPanel("Frame", Backdrop.Place).Entering(Entrance.Pop);
         Body = Frame.Group("Body", Place.Inset(28, 56, 28, 28));
@@ -43,6 +44,14 @@ public sealed class Popup
         close ??= () => Obj.SetActive(false);
         Frame.AddIconButton("Close", Place.TopRight(-16, -20, 56, 58), Icons.Close, Hue.Red, close);
         return OnEscape(close);
+    }
+
+    /// <summary>For a popup that opens from another: that one goes out of sight meanwhile, and the screen stays as dim.</summary>
+    public Popup Replacing(Popup opener)
+    {
+        dimmer.Entrance = null;
+        Obj.Add(new Dimming { Target = opener.Root, Opacity = 0 });
+        return this;
     }
 
     public Popup OnEscape(Action action)

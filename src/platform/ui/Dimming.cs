@@ -1,11 +1,16 @@
 namespace KiClash.Platform.UI;
 
-/// <summary>Fades its object's widget, and all below it, for as long as this component is enabled.</summary>
+/// <summary>Fades a widget, and all below it, for as long as this component is enabled and its object shown.</summary>
 public sealed class Dimming : Component
 {
     public float Opacity { get; init; } = 0.5f;
 
-    protected override void OnEnabled() => Obj.Get<Widget>()!.Opacity = Opacity;
+    /// <summary>Without one, the widget on its own object.</summary>
+    public Widget? Target { get; init; }
 
-    protected override void OnDisabled() => Obj.Get<Widget>()!.Opacity = 1;
+    Widget Faded => Target ?? Obj.Get<Widget>()!;
+
+    protected override void OnEnabled() => Faded.Opacity = Opacity;
+
+    protected override void OnDisabled() => Faded.Opacity = 1;
 }

@@ -22,7 +22,7 @@ static class Banners
 
     public static ReadyGraphichCtrl AddTo(Widget ui, Rig rig)
     {
-        var banner = ui.Put(rig.Name, Place.Centre(0, -90, 0, 0), new SkeletonWidget { Rig = rig, Unscaled = false });
+        var banner = ui.Put(rig.Name, Place.Centre(0, -70, 0, 0), new SkeletonWidget { Rig = rig, Unscaled = false });
         return banner.Obj.Add(new ReadyGraphichCtrl { bannerSkeleton = banner, playAnim = Show });
     }
 
@@ -35,7 +35,7 @@ static class Banners
             .Key(band, 1.1f, new() { Offset = new(24, 0) }, Ease.Linear)
             .Key(band, 1.28f, Gone with { Offset = new(700, 0), Scale = new(1, 0.1f) }, Ease.In);
 
-        var ready = rig.Carry(Word("READY?", 170, Hue.Of(0xFFFFFF, 0x7FDFFF)));
+        var ready = rig.Carry(Word("READY?", 190, Hue.Of(0xFFFFFF, 0x7FDFFF)));
         show.Key(ready, 0.04f, Gone with { Offset = new(600, 0), Scale = new(1.8f, 0.6f) })
             .Key(ready, 0.3f, new() { Offset = new(12, 0) }, Ease.Overshoot)
             .Key(ready, 1.1f, new() { Offset = new(-12, 0), Scale = new(1.05f) }, Ease.Linear)
@@ -50,8 +50,8 @@ static class Banners
     {
         var (rig, show) = (new Rig("KO") { RestingClip = Hidden }, new Clip(Show, 1.8f) { FadeIn = 0 });
         Burst(show, rig.Carry(Blast(Hue.Of(0xE5203C, 0x7A0C3A))), at: 0.12f, until: 1.45f, new(1.15f, 0.95f));
-        Slam(show, rig.Carry(Word("K.", 270, Fire), new(-92, 0)), at: 0.12f, until: 1.45f, tilt: 7);
-        Slam(show, rig.Carry(Word("O.", 270, Fire), new(96, 4)), at: 0.3f, until: 1.45f, tilt: 2);
+        Slam(show, rig.Carry(Word("K.", 270, Fire), new(-100, 0)), at: 0.12f, until: 1.45f, tilt: 7);
+        Slam(show, rig.Carry(Word("O.", 270, Fire), new(108, 4)), at: 0.3f, until: 1.45f, tilt: 2);
         return rig.With(show, lastBone: 2);
     }
 
@@ -89,16 +89,17 @@ static class Banners
     static Sprite Word(string text, float size, Hue hue) =>
         new(
             text,
-            Area.Centred(size * (0.42f * text.Length + 0.3f), size * 1.05f),
+            Area.Centred(size * (0.47f * text.Length + 0.3f), size * 1.05f),
             canvas =>
             {
-                var shape = Lettering.Heading(size).Font.Outline(text, size);
+                var style = Lettering.Heading(size) with { Spacing = 0.07f };
+var shape = style.Font.Outline(text, style);
                 for (var depth = 0; depth < 5; depth++)
                 {
-                    canvas.Stroke(shape, Palette.Ink, size * 0.12f);
+                    canvas.Stroke(shape, Palette.Ink, size * 0.13f);
                     canvas.Translate(-size * 0.004f, -size * 0.008f);
                 }
-                canvas.Stroke(shape, Tint.White, size * 0.035f);
+                canvas.Stroke(shape, Tint.White, size * 0.025f);
                 canvas.Fill(shape, hue);
                 canvas.Confine(shape);
                 canvas.Fill(

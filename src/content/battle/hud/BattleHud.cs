@@ -46,7 +46,7 @@ public static class BattleHud
         ui.AddIconButton("Pause", Place.Top(0, 16, 60, 62), Icons.Pause, Hue.Slate, actions.Pause);
         var controls = ui.Group("Controls").Entering(Entrance.Fade);
         var kiButtons = FightControls.AddTo<TButton>(controls);
-        var developer = ui.Group("Developer", Place.Top(0, 126, 150, 44)).Hidden();
+        var developer = ui.Group("Developer", Place.TopLeft(14, 132, 180, 140)).Hidden();
         var btnMode = AddDeveloperButtons(developer, actions);
         var prompts = ui.Group("Prompts");
         var ready = Banners.AddTo(ui, Banners.Ready);
@@ -87,12 +87,12 @@ public static class BattleHud
         };
     }
 
-    static Button AddDeveloperButtons(Widget row, BattleActions actions)
+    static Button AddDeveloperButtons(Widget column, BattleActions actions)
     {
-        var side = Place.Centre(0, 0, 110, 44);
-        row.AddButton("DevWin", side.Moved(-142, 0), "WIN", Hue.Green, () => actions.EndFight(true));
-        row.AddButton("DevLose", side.Moved(142, 0), "LOSE", Hue.Red, () => actions.EndFight(false));
-        var mode = row.AddButton("DevMode", Place.Centre(0, 0, 180, 44), "Mode: Normal", Hue.Slate);
+        var place = Place.Centre(0, 0, 180, 44);
+        column.AddButton("DevWin", place.InColumn(0, 3, 4), "WIN", Hue.Green, () => actions.EndFight(true));
+        column.AddButton("DevLose", place.InColumn(1, 3, 4), "LOSE", Hue.Red, () => actions.EndFight(false));
+        var mode = column.AddButton("DevMode", place.InColumn(2, 3, 4), "Mode: Normal", Hue.Slate);
         mode.Clicked = () =>
         {
             actions.ToggleDevMode();

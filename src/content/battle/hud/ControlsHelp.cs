@@ -32,8 +32,8 @@ public static class ControlsHelp
     {
         FightControls.Dress(row.Put("Disc", Place.Left(14, 1, 78, 78), new Picture()), move);
         row.AddLabel("Title", Place.Left(112, -15, 240, 34), move.Title, 26, align: Align.Left);
-        var cost = move.KiCost > 0 ? $" ({move.KiCost} Ki)" : "";
-        row.AddText("Hint", Place.Left(112, 19, 300, 26), move.Hint + cost, 17, align: Align.Left);
-        row.AddKey(Place.Right(22, -8, FightControls.KeyWidth(move.KeyName, 38), 38), move.KeyName);
+        var hint = move.KiCost > 0 ? $"{move.Hint}, for {move.KiCost} Ki" : move.Hint;
+        row.AddText("Hint", Place.Left(112, 19, 350, 26), hint, 18, align: Align.Left);
+        row.AddKey(Place.Right(22, -16, FightControls.KeyWidth(move.KeyName, 38), 38), move.KeyName);
     }
 }

@@ -29,15 +29,15 @@ static class FightControls
         },
         new("BtnDefense", "Guard", Key.N, Icons.Guard, Hue.Slate, new(186, 62)) { Hint = "Hold to block" },
         new("BtnBuff", "Charge", Key.B, Icons.Charge, Hue.Blue, new(62, 196)) { Hint = "Hold to gain Ki" },
-        new("BtnFlash", "Flash", Key.Space, Icons.Flash, Hue.Green, new(158, 162))
+        new("BtnFlash", "Flash", Key.Space, Icons.Flash, Hue.Green, new(166, 166))
         {
             KiCost = KiCost.Flash,
-            Hint = "Dash in an instant",
+            Hint = "Dash",
         },
         new("BtnSkill1", "Skill 1", Key.X, Icons.Skill1, Hue.Violet, new(456, 62))
         {
             KiCost = KiCost.Skill1,
-            Hint = "A quick Ki shot",
+            Hint = "A quick shot",
         },
         new("BtnSkill2", "Skill 2", Key.C, Icons.Skill2, Hue.Violet, new(368, 62))
         {
@@ -52,7 +52,7 @@ static class FightControls
         new("BtnTransform", "Transform", Key.G, Icons.Transform, Hue.Gold, new(62, 296))
         {
             KiCost = KiCost.Transform,
-            Hint = "For heroes with a higher form",
+            Hint = "Take a higher form",
         },
     ];
 
@@ -97,7 +97,7 @@ static class FightControls
     public static void Dress(Picture disc, FightMove move)
     {
         disc.Skin = Glasses[move.Hue];
-        disc.AddIcon("Icon", Place.Fill(MathF.Round(move.Diameter * 0.17f)), move.Icon).Opacity = 0.95f;
+        disc.AddIcon("Icon", Place.Fill(MathF.Round((disc.Place.To.X - disc.Place.From.X) * 0.17f)), move.Icon).Opacity = 0.95f;
         if (move.KiCost > 0)
             disc.AddSurface("Cost", Place.TopRight(-6, -6, 42, 22), CostTag)
                 .AddLabel("Ki", Place.Inset(2, 0, 2, 1), $"{move.KiCost}", 14);

@@ -9,15 +9,13 @@ sealed record PausePanels(SceneObject Pause, SceneObject Quit, SceneObject Setti
 {
     static GPUICtrl Ui => GPUICtrl.Instance!;
 
-    public static PausePanels AddTo(Widget ui, BattleActions actions) =>
-        new(
-            AddPause(ui, actions),
-            AddQuit(ui, actions),
-            AddSettings(ui),
-            ControlsHelp.AddTo(ui, () => Ui.HidePanelControl()).Obj
-        );
+    public static PausePanels AddTo(Widget ui, BattleActions actions)
+    {
+        var pause = AddPause(ui, actions);
+        return new(pause.Obj, AddQuit(ui, actions).Replacing(pause).Obj, AddSettings(ui).Replacing(pause).Obj, ControlsHelp.AddTo(ui, () => Ui.HidePanelControl()).Replacing(pause).Obj);
+    }
 
-    static SceneObject AddPause(Widget ui, BattleActions actions)
+    static Popup AddPause(Widget ui, BattleActions actions)
     {
         var popup = ui.AddPopup("PanelPause", "PAUSED", 440, 420).Closable(actions.Resume);
         var row = Place.Centre(0, 0, 330, 72);
@@ -39,10 +37,10 @@ sealed record PausePanels(SceneObject Pause, SceneObject Quit, SceneObject Setti
             Icons.Keys
         );
         popup.Body.AddButton("Quit", row.InColumn(3, 4, 12), "QUIT", Hue.Red, () => Ui.ShowPanelQuit(), Icons.Home);
-        return popup.Obj;
+        return popup;
     }
 
-    static SceneObject AddQuit(Widget ui, BattleActions actions)
+    static Popup AddQuit(Widget ui, BattleActions actions)
     {
         var popup = ui.AddPopup("PanelQuit", "QUIT?", 580, 280, Hue.Red).Closable(() => Ui.HidePanelQuit());
         popup.Body.AddText(
@@ -54,13 +52,13 @@ sealed record PausePanels(SceneObject Pause, SceneObject Quit, SceneObject Setti
         var choice = Place.Bottom(0, 0, 230, 72);
         popup.Body.AddButton("QuitNo", choice.InRow(0, 2, 16), "STAY", Hue.Blue, () => Ui.HidePanelQuit());
         popup.Body.AddButton("QuitYes", choice.InRow(1, 2, 16), "LEAVE", Hue.Red, actions.Quit);
-        return popup.Obj;
+        return popup;
     }
 
-    static SceneObject AddSettings(Widget ui)
+    static Popup AddSettings(Widget ui)
     {
         var popup = ui.AddPopup("PanelSetting", "SETTINGS", 540, 256).Closable(() => Ui.HidePanelSetting());
         popup.AddSoundSwitches(Place.AcrossTop(6, 76), Place.AcrossTop(94, 76));
-        return popup.Obj;
+        return popup;
     }
 }

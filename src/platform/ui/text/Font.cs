@@ -20,10 +20,13 @@ public sealed class Font(string name, Func<Stream> open)
         field ??= new(SKTypeface.FromStream(open()), MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true };
 
     /// <summary>The shape of a text as SVG path data, centred on the origin: for lettering that is painted as art.</summary>
-    public string Outline(string text, float size)
+    public string Outline(string text, in TextStyle style)
     {
-        using var path = Face.GetTextPath(text);
-        var (box, scale) = (path.TightBounds, size / MeasuringSize);
+        var starts = new SKPoint[text.Length];
+        for (var i = 1; i < text.Length; i++)
+            starts[i].X = starts[i - 1].X + (Advance(text[i - 1]) + style.Spacing) * MeasuringSize;
+        using var path = Face.GetTextPath(text, starts);
+        var (box, scale) = (path.TightBounds, style.Size / MeasuringSize);
         path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, -box.MidX * scale, -box.MidY * scale));
         return path.ToSvgPathData();
     }
