@@ -71,7 +71,10 @@ public sealed class PointerTests : UiStudio
     {
         var list = Ui.AddList("List", Place.Centre(0, 0, 300, 300));
         list.ContentLength = 1000;
-        var rows = Enumerable.Range(0, 10).Select(i => AddButton(list.Content, $"Row{i}", Place.AcrossTop(100 * i, 100))).ToList();
+        var rows = Enumerable
+            .Range(0, 10)
+            .Select(i => AddButton(list.Content, $"Row{i}", Place.AcrossTop(100 * i, 100)))
+            .ToList();
         Assert.False(Game.CanTap("Row3"));
 
         Game.Drag("Row2", new(0, -150));

@@ -39,9 +39,15 @@ public abstract class UiStudio : IDisposable
     /// <summary>The box around all the pixels that the picture covers.</summary>
     protected Area DrawnArea()
     {
-        var corners = Draw().ToArray()
-            .SelectMany(quad => new[] { quad.Piece.TopLeft, quad.Piece.TopLeft + quad.Piece.Size }.Select(corner => Vector2.Transform(corner, quad.ToScreen)))
-            .DefaultIfEmpty().ToList();
+        var corners = Draw()
+            .ToArray()
+            .SelectMany(quad =>
+                new[] { quad.Piece.TopLeft, quad.Piece.TopLeft + quad.Piece.Size }.Select(corner =>
+                    Vector2.Transform(corner, quad.ToScreen)
+                )
+            )
+            .DefaultIfEmpty()
+            .ToList();
         return Area.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

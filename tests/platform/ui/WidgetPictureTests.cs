@@ -81,7 +81,16 @@ public sealed class WidgetPictureTests : UiStudio
     {
         Scenes.Register("Next", _ => { });
         var bar = Ui.AddBar("Bar", Middle, Hue.Gold);
-        Ui.Obj.Add(new SceneLoader { ActivationDelay = 2, LoadsByName = true, SceneName = "Next", Bar = bar }).Load();
+        Ui.Obj.Add(
+                new SceneLoader
+                {
+                    ActivationDelay = 2,
+                    LoadsByName = true,
+                    SceneName = "Next",
+                    Bar = bar,
+                }
+            )
+            .Load();
         Game.Wait(1);
         Assert.Equal(0.5f, bar.Value, 0.01f);
         Game.Wait(1.05f);

@@ -93,7 +93,7 @@ static class Banners
             canvas =>
             {
                 var style = Lettering.Heading(size) with { Spacing = 0.07f };
-var shape = style.Font.Outline(text, style);
+                var shape = style.Font.Outline(text, style);
                 for (var depth = 0; depth < 5; depth++)
                 {
                     canvas.Stroke(shape, Palette.Ink, size * 0.13f);

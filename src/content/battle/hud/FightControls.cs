@@ -97,7 +97,11 @@ static class FightControls
     public static void Dress(Picture disc, FightMove move)
     {
         disc.Skin = Glasses[move.Hue];
-        disc.AddIcon("Icon", Place.Fill(MathF.Round((disc.Place.To.X - disc.Place.From.X) * 0.17f)), move.Icon).Opacity = 0.95f;
+        disc.AddIcon(
+            "Icon",
+            Place.Fill(MathF.Round((disc.Place.To.X - disc.Place.From.X) * 0.17f)),
+            move.Icon
+        ).Opacity = 0.95f;
         if (move.KiCost > 0)
             disc.AddSurface("Cost", Place.TopRight(-6, -6, 42, 22), CostTag)
                 .AddLabel("Ki", Place.Inset(2, 0, 2, 1), $"{move.KiCost}", 14);

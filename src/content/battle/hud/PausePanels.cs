@@ -12,7 +12,12 @@ sealed record PausePanels(SceneObject Pause, SceneObject Quit, SceneObject Setti
     public static PausePanels AddTo(Widget ui, BattleActions actions)
     {
         var pause = AddPause(ui, actions);
-        return new(pause.Obj, AddQuit(ui, actions).Replacing(pause).Obj, AddSettings(ui).Replacing(pause).Obj, ControlsHelp.AddTo(ui, () => Ui.HidePanelControl()).Replacing(pause).Obj);
+        return new(
+            pause.Obj,
+            AddQuit(ui, actions).Replacing(pause).Obj,
+            AddSettings(ui).Replacing(pause).Obj,
+            ControlsHelp.AddTo(ui, () => Ui.HidePanelControl()).Replacing(pause).Obj
+        );
     }
 
     static Popup AddPause(Widget ui, BattleActions actions)
