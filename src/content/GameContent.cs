@@ -34,6 +34,6 @@ public static class GameContent
     static Action<SceneObject> BattleBuilder(BattleKind battle) =>
         battle switch
         {
-            _ => _ => { },
+            _ => BattleSceneV3.Build,
         };
 }

@@ -1,0 +1,32 @@
+using KiClash.Content.Effects;
+using KiClash.Content.Sound;
+using KiClash.Content.Stage;
+using KiClash.Fight;
+using KiClash.Platform.Audio;
+
+namespace KiClash.Content.Battle;
+
+/// <summary>What the battles of all generations have in common. Each adds its two sides, and then its flow.</summary>
+public sealed record BattleScene(SceneObject Root, BattleStage Stage, BattleHud Hud)
+{
+    public static Vector2 PlayerStart => new(-8, BattleStage.StandingY);
+    public static Vector2 EnemyStart => new(8, BattleStage.StandingY);
+
+    public static BattleScene Build<TKiButton, TReadyPanel>(SceneObject root)
+        where TKiButton : KiButton, new()
+        where TReadyPanel : CountInPanel, new()
+    {
+        BattleSounds.AddTo(root);
+        return new(root, BattleStage.Build(root), BattleHud.Build<TKiButton, TReadyPanel>(root));
+    }
+
+    public void AddFlow(BattleFlow flow)
+    {
+        (flow.cameraCtrl, flow.secondFollowCamera) = (Stage.CameraCtrl, Stage.SecondCamera);
+        (flow.signPlayerSprite, flow.signEnemySprite) = (Markers.Player, Markers.Enemy);
+        flow.btnTransform = Hud.BtnTransform;
+        flow.transformerEff = CommonEffects.Transformation(Root);
+        flow.transformerEff.Obj.Add(new SoundSource { Clip = BattleSounds.Transformation, IgnoresPause = true });
+        Root.Child("Battle flow").Add(flow);
+    }
+}

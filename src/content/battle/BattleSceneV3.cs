@@ -1,0 +1,34 @@
+using KiClash.Content.Stage;
+using KiClash.Fight;
+
+namespace KiClash.Content.Battle;
+
+/// <summary>The battle that the menu's fights take place in.</summary>
+public static class BattleSceneV3
+{
+    public static void Build(SceneObject root)
+    {
+        var scene = BattleScene.Build<BtnEffectV3, PanelReadyV3>(root);
+        var player = new InputPlayerCtrlV3 { heroBarCtrl = scene.Hud.PlayerBar, startPos = BattleScene.PlayerStart };
+        var enemy = new InputEnemyCtrlV3 { enemyBarCtrl = scene.Hud.EnemyBar, startPos = BattleScene.EnemyStart };
+        AddSide(root, player, enemy);
+        AddSide(root, enemy, player);
+        scene.AddFlow(
+            new GPV3
+            {
+                gameDevMode = GameplayMode.Normal,
+                inputPlayerCtrl = player,
+                inputEnemyCtrl = enemy,
+            }
+        );
+        scene.Hud.AddClashPrompt(root.Child("Beam clash").Add(new Skill2Type2CollisionCtrl()));
+    }
+
+    static void AddSide(SceneObject root, InputControllerV3 side, InputControllerV3 opponent)
+    {
+        side.targetInputCtrl = opponent;
+        side.targetLayer = Layers.Named(opponent.SideTag);
+        (side.borderLayer, side.groundLayer) = (BattleStage.BorderLayer, BattleStage.GroundLayer);
+        root.Child($"{side.SideTag} side").Add(side);
+    }
+}

@@ -1,0 +1,91 @@
+using KiClash.Data;
+using KiClash.Fight;
+using KiClash.Platform.Input;
+
+namespace KiClash.Tests.Fight;
+
+public class AITests
+{
+    [Theory]
+    [InlineData(LevelOfDifficult.Easy, 1)]
+    [InlineData(LevelOfDifficult.Normal, 1.05f)]
+    [InlineData(LevelOfDifficult.Hard, 1.1f)]
+    [InlineData(LevelOfDifficult.Extreme, 1.15f)]
+    public void The_AI_beats_a_player_who_does_nothing(LevelOfDifficult level, float hpFactor)
+    {
+        using var game = TestGame.Fight(player: 14, enemy: 10, GameMode.Versus, level);
+        Assert.Equal(610 * hpFactor, game.Enemy.hp, 0.01f);
+
+        game.Until(() => game.Battle.IsOver, 300);
+
+        Assert.Equal(-1, Db.Instance.battleInfo.result);
+    }
+
+    [Fact]
+    public void In_training_the_AI_stays_put_and_its_HP_refills()
+    {
+        using var game = TestGame.Fight();
+        game.Enemy.Receive(game.Enemy.maxHp + 1);
+        game.Wait(10);
+
+        Assert.Equal((0, 0, game.Enemy.startPos), (game.Player.HpLost, game.Enemy.HpLost, game.Enemy.Position));
+        Assert.False(game.Battle.IsOver);
+    }
+
+    [Theory]
+    [InlineData(3, 4, 1.95f)]
+    [InlineData(30, 1, 0.6f)]
+    public void The_AI_throws_its_whole_combo_only_at_a_player_in_reach(float distance, int lastStep, float seconds)
+    {
+        using var game = TestGame.Fight();
+        game.Place(0, distance - 1);
+
+        game.Force(game.Enemy.stateAIAttack);
+
+        Assert.Equal(seconds, game.Until(() => game.EnemyState is not StateAI_Attack, 3), 0.04f);
+        Assert.Equal(lastStep, game.Enemy.stateAIAttack.attackId);
+    }
+
+    [Fact]
+    public void The_AI_casts_a_great_skill_on_credit_after_a_short_charge()
+    {
+        using var game = TestGame.Fight();
+        game.Enemy.currentKi = 20;
+        game.Enemy.stateAIBuff.purpose = BuffKiPurpose.Skill3;
+
+        game.Force(game.Enemy.stateAIBuff);
+        game.Until(() => game.EnemyState is StateAI_Skill3, 3);
+
+        Assert.Equal(20 + 50 - 180, game.Enemy.currentKi);
+    }
+
+    [Theory]
+    [InlineData(12, 10, 1)]
+    [InlineData(14, 12, 2)]
+    [InlineData(10, 6, 3)]
+    public void Whatever_the_player_presses_nobody_leaves_the_arena_or_gets_stuck(int player, int enemy, int seed)
+    {
+        Key[] keys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Z, Key.X, Key.C, Key.V, Key.B, Key.N, Key.G, Key.Space];
+        using var game = TestGame.Fight(player, enemy, GameMode.Story, LevelOfDifficult.Extreme, seed: seed);
+        var random = new Random(seed);
+        var (states, changedAt) = (new ActionState?[2], new int[2]);
+        for (var frame = 0; frame < 120 * 60; frame++)
+        {
+            if (random.Next(3) == 0)
+                InputQueue.Current.SetKey(keys[random.Next(keys.Length)], down: random.Next(5) < 2);
+            game.Step();
+            Check(0, game.Player, game.PlayerState);
+            Check(1, game.Enemy, game.EnemyState);
+
+            void Check(int index, InputControllerV3 side, ActionState? state)
+            {
+                side.hp = side.maxHp;
+                Assert.InRange(side.Position.X, -29.01f, 29.01f);
+                Assert.InRange(side.Position.Y, -12, 12.01f);
+                if (state != states[index])
+                    (states[index], changedAt[index]) = (state, frame);
+                Assert.True(frame - changedAt[index] < 15 * 60, $"Stuck in {state}");
+            }
+        }
+    }
+}
