@@ -1,3 +1,4 @@
+using KiClash.Content.Battle;
 using KiClash.Content.Fighters;
 using KiClash.Content.Heroes;
 using KiClash.Content.Menu;

@@ -7,19 +7,9 @@ using KiClash.Platform.Audio;
 namespace KiClash.Content.Battle;
 
 /// <summary>What the battles of all generations have in common. Each adds its two sides, and then its flow.</summary>
-public sealed record BattleScene(SceneObject Root, BattleStage Stage, BattleHud Hud)
+public sealed record BattleScene<TButton>(SceneObject Root, BattleStage Stage, BattleHud<TButton> Hud)
+    where TButton : KiButton
 {
-    public static Vector2 PlayerStart => new(-8, BattleStage.StandingY);
-    public static Vector2 EnemyStart => new(8, BattleStage.StandingY);
-
-    public static BattleScene Build<TKiButton, TReadyPanel>(SceneObject root)
-        where TKiButton : KiButton, new()
-        where TReadyPanel : CountInPanel, new()
-    {
-        BattleSounds.AddTo(root);
-        return new(root, BattleStage.Build(root), BattleHud.Build<TKiButton, TReadyPanel>(root));
-    }
-
     public void AddFlow(BattleFlow flow)
     {
         (flow.cameraCtrl, flow.secondFollowCamera) = (Stage.CameraCtrl, Stage.SecondCamera);
@@ -28,5 +18,19 @@ public sealed record BattleScene(SceneObject Root, BattleStage Stage, BattleHud 
         flow.transformerEff = CommonEffects.Transformation(Root);
         flow.transformerEff.Obj.Add(new SoundSource { Clip = BattleSounds.Transformation, IgnoresPause = true });
         Root.Child("Battle flow").Add(flow);
+    }
+}
+
+public static class BattleScene
+{
+    public static Vector2 PlayerStart => new(-8, BattleStage.StandingY);
+    public static Vector2 EnemyStart => new(8, BattleStage.StandingY);
+
+    public static BattleScene<TButton> Build<TButton, TReady>(SceneObject root)
+        where TButton : KiButton, new()
+        where TReady : CountInPanel, new()
+    {
+        BattleSounds.AddTo(root);
+        return new(root, BattleStage.Build(root), BattleHud.Build<TButton, TReady>(root));
     }
 }

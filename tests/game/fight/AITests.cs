@@ -65,7 +65,21 @@ public class AITests
     [InlineData(10, 6, 3)]
     public void Whatever_the_player_presses_nobody_leaves_the_arena_or_gets_stuck(int player, int enemy, int seed)
     {
-        Key[] keys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Z, Key.X, Key.C, Key.V, Key.B, Key.N, Key.G, Key.Space];
+        Key[] keys =
+        [
+            Key.Left,
+            Key.Right,
+            Key.Up,
+            Key.Down,
+            Key.Z,
+            Key.X,
+            Key.C,
+            Key.V,
+            Key.B,
+            Key.N,
+            Key.G,
+            Key.Space,
+        ];
         using var game = TestGame.Fight(player, enemy, GameMode.Story, LevelOfDifficult.Extreme, seed: seed);
         var random = new Random(seed);
         var (states, changedAt) = (new ActionState?[2], new int[2]);

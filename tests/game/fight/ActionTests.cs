@@ -167,7 +167,10 @@ public class ActionTests
         Assert.Equal(12, game.Player.Position.Y, 0.01f);
         Assert.Equal(Flat.Heading(game.Enemy.Position - game.Player.Position), player.Obj.Angle, 0.1f);
         Assert.Equal(0, enemy.Obj.Angle);
-        Assert.Equal((false, true), (player.animCtrl.skeletonAnimation.Mirrored, enemy.animCtrl.skeletonAnimation.Mirrored));
+        Assert.Equal(
+            (false, true),
+            (player.animCtrl.skeletonAnimation.Mirrored, enemy.animCtrl.skeletonAnimation.Mirrored)
+        );
     }
 
     /// <summary>Chains all five blows, and returns where the victim stood when the last one landed.</summary>

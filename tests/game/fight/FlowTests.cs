@@ -151,7 +151,7 @@ public class FlowTests
 
         game.Tap("Pause");
         game.Tap("Quit");
-        game.Tap("ConfirmQuit");
+        game.Tap("QuitYes");
         game.Until(() => Scenes.CurrentIndex == 0, 12);
 
         Assert.False(enemy.stateMachineAIV3.ready);

@@ -94,8 +94,13 @@ public partial class CoreControllerV3
         ShowEffect(template, position, effect => SkillPool.ReturnAfter(effect, seconds));
 
     /// <summary>Takes a skill object out of the pool, at an anchor, with its x axis pointing at the opponent.</summary>
-    protected SkillV3 Aim(Template<SkillV3> template, SceneObject anchor) =>
-        SkillPool.Current!.Spawn(template, anchor.Position, Flat.Heading(inputCtrl.inputNormalizedVector));
+    protected SkillV3 Aim(Template<SkillV3> template, SceneObject anchor)
+    {
+        var direction = inputCtrl.inputNormalizedVector;
+        // At point-blank range the hands reach past the opponent, and what left them would miss.
+        var overshoot = Math.Max(0, Vector2.Dot(anchor.Position - Opponent.Obj.Position, direction));
+        return SkillPool.Current!.Spawn(template, anchor.Position - direction * overshoot, Flat.Heading(direction));
+    }
 
     /// <summary>Makes a skill object this body's own, and launches it.</summary>
     protected void Cast(SkillV3 skill)
