@@ -3,9 +3,9 @@ using KiClash.Platform.Drawing;
 namespace KiClash.Content.Heroes;
 
 /// <summary>How heavy each part of a body is, against the plain <see cref="Anatomy"/>.</summary>
-internal sealed record Physique(float Chest = 1, float Hips = 1, float Arms = 1, float Hands = 1.1f, float Legs = 1)
+internal sealed record Physique(float Chest = 1, float Hips = 1, float Arms = 1, float Hands = 1.1f, float Legs = 1.1f)
 {
-    public static readonly Physique Slim = new(Chest: 0.95f, Hips: 0.92f, Arms: 0.72f, Hands: 0.85f, Legs: 0.86f)
+    public static readonly Physique Slim = new(Chest: 0.95f, Hips: 0.92f, Arms: 0.72f, Hands: 0.85f, Legs: 0.9f)
     {
         Shoulders = 34,
     };
@@ -37,7 +37,7 @@ internal abstract class Costume
     /// <summary>0 for the basic form; each later one is grander.</summary>
     public int Form { get; init; }
 
-    public required HeroPalette Palette { get; init; }
+    public HeroPalette Palette { get; init; } = null!;
 
     public virtual Physique Physique => new();
 

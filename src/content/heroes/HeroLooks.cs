@@ -30,10 +30,21 @@ public static class HeroLooks
         var form = Enumerable.Range(0, heroId).Count(earlier => HeroFamilies.Of(earlier) == family);
         return family switch
         {
-            HeroFamily.Monk => new Monk { Form = form, Palette = Monk.Forms[form] },
-            HeroFamily.Knight => new Knight { Form = form, Palette = Knight.Forms[form] },
-            HeroFamily.Lion => new Lion { Form = form, Palette = Lion.Forms[form] },
-            _ => new Monk { Form = form % 6, Palette = Monk.Forms[form % 6] },
+            HeroFamily.Monk => Dress<Monk>(Monk.Forms),
+            HeroFamily.Knight => Dress<Knight>(Knight.Forms),
+            HeroFamily.Lion => Dress<Lion>(Lion.Forms),
+            HeroFamily.Automaton => Dress<Automaton>(Automaton.Forms),
+            HeroFamily.Shaman => Dress<Shaman>(Shaman.Forms),
+            HeroFamily.Dancer => Dress<Dancer>(Dancer.Forms),
+            HeroFamily.Corsair => Dress<Corsair>(Corsair.Forms),
+            HeroFamily.Frost => Dress<Frost>(Frost.Forms),
+            HeroFamily.Golem => Dress<Golem>(Golem.Forms),
+            HeroFamily.Falcon => Dress<Falcon>(Falcon.Forms),
+            HeroFamily.Witch => Dress<Witch>(Witch.Forms),
+            _ => Wanderers.All[form],
         };
+
+        Costume Dress<T>(HeroPalette[] forms)
+            where T : Costume, new() => new T { Form = form, Palette = forms[form] };
     }
 }

@@ -17,6 +17,7 @@ internal static class Anatomy
     public const string Belt = "-36,-32! 2,-27 37,-32! 41,-10! 2,-3 -40,-10!";
 
     public const string UpperArm = "0,-24 20,-14 24,8 20,25 23,44 15,70 0,86 -15,72 -22,44 -21,24 -25,4 -18,-16";
+    public const string SlimArm = "0,-20 20,-8 20,30 15,70 0,85 -15,70 -20,30 -21,-8";
     public const string Sleeve = "0,-23 21,-10 24,30 19,70 0,89 -19,70 -24,30 -21,-10";
     public const string Forearm = "0,-14 14,-4 20,18 14,48 12,68! -12,68! -14,46 -19,16 -14,-4";
     public const string Bracer = "-23,14! 0,19 24,14! 18,44 17,68! -17,68! -18,44";
@@ -27,6 +28,7 @@ internal static class Anatomy
     public const string BaggyShin = "0,-24 25,-6 30,24 18,50! -18,50! -32,24 -26,-6";
     public const string BootLeg = "-26,22! 0,27 23,20! 17,60 16,98! -16,98! -19,64";
     public const string Boot = "0,-12 15,-4 27,7 47,13 54,28! 14,29! -19,29! -20,10 -15,-5";
+    public const string Slipper = "0,-10 12,-3 24,11 44,17 60,10! 52,26 20,29! -15,29! -16,10 -12,-3";
 
     public static Sketch BareArm(this Sketch s, Tint skin) =>
         s.Solid(UpperArm, skin).Creases("20,24 8,30 -6,26", "2,38 1,52 7,64");

@@ -10,7 +10,7 @@ internal sealed class CelPainter(SKCanvas canvas, SKPaint paint)
     const float InnerLine = 2.4f;
     const float Rim = 3.5f;
 
-    static readonly Tint ShadowTone = new(0.68f, 0.62f, 0.78f);
+    static readonly Tint ShadowTone = new(0.74f, 0.68f, 0.82f);
     static readonly Tint Sunlight = Tint.Hex(0xfffbe8);
 
     public static void Paint(SKCanvas canvas, List<Mark> marks)
@@ -33,6 +33,10 @@ internal sealed class CelPainter(SKCanvas canvas, SKPaint paint)
             case MarkKind.Solid or MarkKind.Joint:
                 Edge(mark, InnerLine);
                 Shade(mark, path);
+                break;
+            case MarkKind.Energy:
+                Edge(mark, InnerLine);
+                Kindle(mark, path);
                 break;
             case MarkKind.Inlay:
                 Edge(mark, InnerLine * 0.8f);
@@ -69,8 +73,26 @@ internal sealed class CelPainter(SKCanvas canvas, SKPaint paint)
         var slope = mark.Kind == MarkKind.Joint ? 0 : 0.6f;
         canvas.Save();
         Coat(mark, path, 0, 0, colour => Tint.Lerp(colour, Sunlight, 0.5f));
-        Coat(mark, path, -rim, rim * slope, colour => colour * ShadowTone);
+        Coat(mark, path, -rim, rim * slope, Shadow);
         Coat(mark, path, depth, -depth * slope, colour => colour);
+        canvas.Restore();
+    }
+
+    // Deepens the hue as it darkens: a plain grey shadow would turn gold to mud.
+    static Tint Shadow(Tint colour)
+    {
+        var peak = Math.Max(0.01f, Math.Max(colour.R, Math.Max(colour.G, colour.B)));
+        var hue = new Tint(colour.R / peak, colour.G / peak, colour.B / peak);
+        return colour * ShadowTone * Tint.Lerp(Tint.White, hue, 0.4f) * new Tint(1 + 0.12f * (hue.R - hue.B), 1, 1);
+    }
+
+    void Kindle(Mark mark, SKPath path)
+    {
+        var box = mark.Shape.Bounds;
+        canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        canvas.DrawColor(mark.Colour.Lighter(0.7f), SKBlendMode.SrcOver);
+        Stroke(path, mark.Colour, Math.Clamp(0.25f * Math.Min(box.Width, box.Height), 5, 13));
         canvas.Restore();
     }
 

@@ -5,6 +5,9 @@ namespace KiClash.Content.Heroes;
 /// <summary>Things that trail, painted hanging straight down from the origin.</summary>
 internal static class Cloth
 {
+    /// <summary>The hang of cloth that no gust lifts.</summary>
+    public static readonly Vector2 Heavy = new(-0.2f, -6);
+
     /// <summary>A narrow strip with a forked end.</summary>
     public static void Ribbon(this Sketch s, float length, float width, Tint colour, Tint tip) =>
         s.At(0, 0, 0, width / 20, length / 100)

@@ -39,6 +39,9 @@ internal sealed class Sketch(List<Mark> marks, Matrix3x2 placement)
     /// <summary>A solid with no outline above its pivot, where it melts into the limb that it hangs from.</summary>
     public Sketch Joint(Contour shape, Tint colour) => Add(marks, MarkKind.Joint, shape, colour);
 
+    /// <summary>A body that gives light: it has a bright core in place of a shadow.</summary>
+    public Sketch Energy(Contour shape, Tint colour) => Add(marks, MarkKind.Energy, shape, colour);
+
     /// <summary>An outlined area on the last solid, cut to its edge and sharing its shading.</summary>
     public Sketch Panel(Contour shape, Tint colour) => Add(LastSolid.Surface, MarkKind.Solid, shape, colour);
 

@@ -40,7 +40,7 @@ internal sealed class Knight : Costume
                 s => s.Tresses(105 + 9 * Form, 42 + 2 * Form, Hair),
                 22
             ),
-            new(Fastening.Belt, new(8, -8), new(-0.1f, -2.5f), s => s.Flap(95, 44, Second, Trim), 6),
+            new(Fastening.Belt, new(8, -8), Cloth.Heavy, s => s.Flap(95, 44, Second, Trim), 6),
         ];
 
     public override void Head(Sketch s, Mood mood)
@@ -60,7 +60,7 @@ internal sealed class Knight : Costume
         if (Form >= 5)
             s.At(16, -36).Fan(3, -34, 30, spike => spike.Solid("-8,-6! 0,-42! 8,-6!", Trim));
         if (Form >= 3)
-            s.At(-30, -6, -58, 0.7f, 0.3f + 0.06f * Form).Solid(Bolt, Aura);
+            s.At(-30, -6, -58, 0.7f, 0.3f + 0.06f * Form).Energy(Bolt, Aura);
         if (Form >= 1)
             s.At(-28, -8, -20, 0.9f, 0.45f + 0.07f * Form).Solid(Bolt, Trim);
         s.Gem(-28, -8, 6, Aura, Trim);
@@ -71,8 +71,8 @@ internal sealed class Knight : Costume
         if (Form < 4)
             return;
         var size = 0.8f + 0.12f * Form;
-        s.At(-26, -92).Fan(Form / 2, -42, -95, bolt => bolt.At(0, -20, 0, size).Solid(Bolt, Aura));
-        s.At(22, -96).Fan(Form / 2, 34, 80, bolt => bolt.At(0, -20, 0, -0.8f * size).Solid(Bolt, Aura));
+        s.At(-26, -92).Fan(Form / 2, -42, -95, bolt => bolt.At(0, -20, 0, size).Energy(Bolt, Aura));
+        s.At(22, -96).Fan(Form / 2, 34, 80, bolt => bolt.At(0, -20, 0, -0.8f * size).Energy(Bolt, Aura));
     }
 
     public override void Torso(Sketch s)

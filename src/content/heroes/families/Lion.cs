@@ -33,7 +33,7 @@ internal sealed class Lion : Costume
     {
         var mane = s.At(-8, 0, 0, 0.84f + 0.035f * Form);
         if (Form >= 3)
-            mane.At(0, -4, 0, 1.1f + 0.015f * Form).Fan(Form + 1, -125, 35, tongue => tongue.Solid(Flame, Aura));
+            mane.At(0, -4, 0, 1.1f + 0.015f * Form).Fan(Form + 1, -125, 35, tongue => tongue.Energy(Flame, Aura));
         mane.Solid(
                 "54,-40! 46,-66 22,-84! 20,-72! -6,-84 -36,-84! -28,-70! -56,-62 -80,-44! -64,-38! -80,-14 -86,14! -70,8! "
                     + "-70,38 -58,64! -48,50! -32,72 -6,88! -4,74! 12,84 30,90! 44,62 56,40! 60,0",
@@ -90,7 +90,7 @@ internal sealed class Lion : Costume
     {
         s.Joint(Anatomy.Forearm, Skin);
         if (Form >= 3)
-            s.At(-6, 52, -48, 0.5f, 0.6f).Solid(Flame, Aura);
+            s.At(-6, 52, -48, 0.5f, 0.6f).Energy(Flame, Aura);
         s.Solid("-21,28! 0,32 21,28! 18,68! -18,68!", Second).Panel(Band(40, 56), Trim);
     }
 

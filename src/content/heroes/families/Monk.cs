@@ -36,7 +36,7 @@ internal sealed class Monk : Costume
                 s => s.Ribbon(130 + 14 * Form, 28, Trim, Second),
                 20
             ),
-            new(Fastening.Belt, new(10, -10), new(-0.1f, -2.5f), s => s.Flap(105, 46, Main, Trim), 6),
+            new(Fastening.Belt, new(10, -10), Cloth.Heavy, s => s.Flap(105, 46, Main, Trim), 6),
         ];
 
     public override void Head(Sketch s, Mood mood)
@@ -67,7 +67,7 @@ internal sealed class Monk : Costume
             return;
         var wheel = s.At(-10, -135, 0, 0.7f + 0.09f * Form);
         if (Form >= 3)
-            wheel.Fan(2 * Form, 0, 360 - 180f / Form, b => b.Solid("-14,-92! -8,-118 26,-134! 14,-114 18,-92!", Aura));
+            wheel.Fan(2 * Form, 0, 360 - 180f / Form, b => b.Energy("-14,-92! -8,-118 26,-134! 14,-114 18,-92!", Aura));
         wheel.Solid(Ring(0, 0, 100, 12), Trim);
     }
 
@@ -119,5 +119,5 @@ internal sealed class Monk : Costume
     public override void Foot(Sketch s) =>
         s.At(0, 0, 0, 0.92f, 1).Solid(Anatomy.Boot, Tint.Hex(0x353048)).Sole(Face.Ivory);
 
-    void Vane(Sketch s) => s.Solid("-6,0! -9,-24 0,-52! 9,-24 6,0!", Aura);
+    void Vane(Sketch s) => s.Energy("-6,0! -9,-24 0,-52! 9,-24 6,0!", Aura);
 }
