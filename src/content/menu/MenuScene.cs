@@ -1,5 +1,11 @@
 using KiClash.Content.Services;
+using KiClash.Content.Sound;
+using KiClash.Content.Stage;
+using KiClash.Content.UI;
 using KiClash.Data;
+using KiClash.Fight;
+using KiClash.Menu;
+using KiClash.Platform.Drawing;
 
 namespace KiClash.Content.Menu;
 
@@ -10,6 +16,28 @@ public static class MenuScene
     {
         ServiceObjects.AddTo(root);
         AddSave(root);
+        root.Child("StoreCtrl").Add(new StoreCtrl());
+        root.Child("HeroesMng").Add(new HeroesMng());
+        root.Child("SceneLoaderCtrl").Add(new SceneLoaderCtrl());
+        root.Child("Sound").Add(new GMSoundCtrl { gmMusic = new(MenuSounds.Music), btnSound = new(MenuSounds.Click) });
+        Scenery.AddMenuBackdrop(root);
+
+        var menu = new MenuShell(root);
+        var main = MainScreen.AddTo(menu);
+        menu.AddView(GM.loadSceneViewName);
+    }
+
+    /// <summary>Registers the menu's resources, and gives the battle what it needs of the objects that last.</summary>
+    public static void Install()
+    {
+        Assets.Register(
+            "UnlockTypes",
+            () => new Sprite[] { Icons.Coin, Icons.Gem, Icons.Video, Icons.Store, Icons.Wheel, Icons.Gift }
+        );
+        var hooks = BattleHooks.Current;
+        hooks.AvatarOf = id => HeroesMng.Instance.GetAvatar(id);
+        hooks.LoadGameMenu = () => SceneLoaderCtrl.Instance.LoadGameMenu();
+        hooks.X3Relay = () => StoreCtrl.Instance;
     }
 
     /// <summary>Add it before whatever reads the save, which is then loaded by that reader's first frame.</summary>
