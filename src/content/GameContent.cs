@@ -25,7 +25,7 @@ public static class GameContent
     {
         HeroLooks.Install();
         HeroTemplatesV3.Register();
-        BattleHooks.Current.AvatarOf = id => HeroLooks.Of(id).Avatar;
+        MenuScene.Install();
         ServiceObjects.RegisterAssets();
         Scenes.Register("Menu", MenuScene.Build);
         Scenes.Register("Battle", BattleBuilder(battle));

@@ -24,7 +24,7 @@ public static class MenuScene
 
         var menu = new MenuShell(root);
         var main = MainScreen.AddTo(menu);
-        menu.AddView(GM.loadSceneViewName);
+        LoadingScreen.AddTo(menu);
     }
 
     /// <summary>Registers the menu's resources, and gives the battle what it needs of the objects that last.</summary>
