@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using KiClash.Content.UI;
 using KiClash.Platform.Drawing;
 using KiClash.Platform.UI;
@@ -8,7 +9,9 @@ namespace KiClash.Content.Services;
 public sealed class LogViewer : Widget
 {
     const float RowHeight = 19;
-    const int LettersInRow = 66;
+
+    // As many whole words as fit a row; only a word that is longer than a row is cut.
+    static readonly Regex RowOfText = new(@".{1,70}(\s|$)|.{70}");
 
     readonly List<LogEntry> lines = [];
     readonly List<Label> rows = [];
@@ -43,10 +46,7 @@ public sealed class LogViewer : Widget
     }
 
     static IEnumerable<LogEntry> BreakIntoLines(LogEntry entry) =>
-        entry
-            .Text.Split(['\r', '\n'])
-            .SelectMany(line => line.Chunk(LettersInRow))
-            .Select(letters => entry with { Text = new(letters) });
+        RowOfText.Matches(entry.Text).Select(row => entry with { Text = row.Value.TrimEnd() });
 
     static Tint ColourOf(LogLevel level) =>
         level switch

@@ -73,6 +73,6 @@ public sealed partial class QN_Interface
             ("store page", HasStorePage),
         ];
         foreach (var link in all.Where(link => !link.IsSet))
-            Log.Info($"No web address is set for the link \"{link.Name}\": its button is hidden.");
+            Log.Info($"The {link.Name} link is not set: its button is hidden.");
     }
 }

@@ -25,10 +25,15 @@ public sealed class QN_Remote : Component
 
     public void ApplyRemoteSettings(FetchResponse response)
     {
-        if (response.Status == FetchStatus.Success)
-            AddVariable();
-        else
+        if (response.Status != FetchStatus.Success)
+        {
             Log.Info(response.Status.ToString());
+            return;
+        }
+        AddVariable();
+        // The answer usually comes after the networks were set up, and may have moved the adverts to the idle one.
+        QN_Ads.Current?.Init();
+        QN_Ads_Backup.Current?.Init();
     }
 
     protected override void OnFirstFrame()

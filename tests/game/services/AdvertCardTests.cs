@@ -1,5 +1,6 @@
 using KiClash.Content.Services;
 using KiClash.Content.UI;
+using KiClash.Data;
 using KiClash.Platform.Input;
 using KiClash.Platform.UI;
 using KiClash.Services;
@@ -42,6 +43,23 @@ public class AdvertCardTests
 
         run.WaitOutInterstitial();
         Assert.False(run.Shows("AdvertCard"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_a_fight_shows_an_interstitial_unless_adverts_were_bought_off(bool noAds)
+    {
+        using var game = TestGame.Fight(player: 14, enemy: 6);
+        QN_Interface.Current!.StepTimeAds = 0;
+        if (noAds)
+            Db.Instance.BuyNoAds();
+        game.Battle.Quit();
+        Assert.Equal(!noAds, game.Shows("AdvertCard"));
+
+        game.Until(() => Scenes.CurrentIndex == 0, 10);
+        game.Until(() => !game.AdvertIsShowing, 2);
+        Assert.False(Keyboard.Blocked);
     }
 
     [Theory]

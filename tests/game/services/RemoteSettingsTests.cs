@@ -24,22 +24,29 @@ public class RemoteSettingsTests
     {
         using var server = new Server();
         using var run = new ServicesRun(server.Settings);
-        Assert.Equal([true], run.AnswersToAVideo());
+        WatchFrom("primary/rewarded");
         Assert.Equal(FetchStatus.Pending, run.Service<WebSettings>().Status);
 
-        // The networks were set up before this answer, so the backup is asked but has nothing until the next launch.
         server.Answer(200, Good);
         Assert.Equal(FetchStatus.Success, run.FinishFetch());
         Assert.Equal(("0.9", "a;b", 3, true), Values(run));
-        Assert.Empty(run.AnswersToAVideo());
-        Assert.Contains(run.Logged, line => line.StartsWith("Rewarded video is not ready"));
+        WatchFrom("backup/rewardedVideo");
 
         run.Restart();
-        var answers = run.AskForVideo();
-        Assert.Equal("backup/rewardedVideo", run.Adverts.Showing!.Source);
+        WatchFrom("backup/rewardedVideo");
         Assert.False(run.Service<LocalAdvertNetwork>().IsInitialised);
-        run.Wait(5);
-        Assert.Equal([true], answers);
+
+        server.Answer(200, """{ "BackupAds": false }""");
+        run.FinishFetch();
+        WatchFrom("primary/rewarded");
+
+        void WatchFrom(string source)
+        {
+            var answers = run.AskForVideo();
+            Assert.Equal(source, run.Adverts.Showing?.Source);
+            run.WatchVideo();
+            Assert.Equal([true], answers);
+        }
     }
 
     [Theory]

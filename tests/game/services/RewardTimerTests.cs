@@ -48,6 +48,17 @@ public class RewardTimerTests
     }
 
     [Fact]
+    public void Counting_down_allocates_nothing()
+    {
+        using var run = new ServicesRun();
+        Offer("hour").OnCallBack();
+        run.Wait(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Wait(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void An_unreadable_time_counts_as_none()
     {
         using var run = new ServicesRun();

@@ -1,3 +1,4 @@
+using KiClash.Data;
 using KiClash.Services;
 
 namespace KiClash.Playtest;
@@ -19,6 +20,7 @@ sealed class ServicesChapter : IGalleryChapter
 
         facade.devMode = true;
         facade.CheckDevMode();
+        game.StartFight(GameMode.Training, player: 14, enemy: 6, LevelOfDifficult.Easy);
         for (var frame = 0; frame < GameTime.FramesPerSecond; frame++)
         {
             game.Step();

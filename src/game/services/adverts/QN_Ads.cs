@@ -3,33 +3,19 @@ using KiClash.Platform.Services;
 namespace KiClash.Services;
 
 /// <summary>Drives the primary advert network. Its news reaches the game one frame after the network's event.</summary>
-public sealed class QN_Ads : SoleService<QN_Ads>
+public sealed class QN_Ads : AdvertService<QN_Ads>
 {
     public required IAdvertNetwork network;
     public IFullScreenAdvert? interstitial;
     public IFullScreenAdvert? rewardedAd;
     public IBanner? bannerView;
     public bool RewardSuccess;
-
-    /// <summary>Each <see cref="Reward_Show"/> replaces it.</summary>
-    public Action<bool>? OnRewardResult;
     public bool BannerEnable;
     public string InterstitialId = "";
     public string RewardedId = "";
     public string BanerId = "";
 
-    public event Action<bool>? Reward_Loaded;
-
-    public void Init()
-    {
-        if (QN_Interface.Current is { UsesBackup: true })
-            return;
-        network.Initialise();
-        if (BannerEnable)
-            Banner_Request();
-        Interstitial_Request();
-        Reward_Request();
-    }
+    protected override bool IsBackup => false;
 
     public void Banner_Request()
     {
@@ -105,9 +91,9 @@ public sealed class QN_Ads : SoleService<QN_Ads>
         Answer();
     }
 
-    public void FakeRewardResult(bool earned)
+    public override void FakeRewardResult(bool earned)
     {
-        OnRewardResult?.Invoke(earned);
+        base.FakeRewardResult(earned);
         Reward_Request();
     }
 
@@ -123,12 +109,19 @@ public sealed class QN_Ads : SoleService<QN_Ads>
 
     public static void LogLeavingApplication() => Log.Info("HandleAdLeavingApplication event received");
 
-    protected override void OnFirstFrame() => After(QN_Interface.AdvertStartDelay, Init);
+    protected override void StartNetwork(QN_Interface facade)
+    {
+        network.Initialise();
+        if (BannerEnable)
+            Banner_Request();
+        Interstitial_Request();
+        Reward_Request();
+    }
 
     void Announce(string news, bool available)
     {
         Log.Info(news);
-        NextFrame(() => Reward_Loaded?.Invoke(available));
+        NextFrame(() => ReportAvailability(available));
     }
 
     void Answer() => NextFrame(() => OnRewardResult?.Invoke(RewardSuccess));

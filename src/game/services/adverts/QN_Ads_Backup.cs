@@ -3,7 +3,7 @@ using KiClash.Platform.Services;
 namespace KiClash.Services;
 
 /// <summary>Drives the second advert network, whose news reaches the game at once.</summary>
-public sealed class QN_Ads_Backup : SoleService<QN_Ads_Backup>, IPlacementListener
+public sealed class QN_Ads_Backup : AdvertService<QN_Ads_Backup>, IPlacementListener
 {
     public const string InterstitialPlacement = "video";
     public const string RewardPlacement = "rewardedVideo";
@@ -13,18 +13,7 @@ public sealed class QN_Ads_Backup : SoleService<QN_Ads_Backup>, IPlacementListen
     public string InterPlasceId = InterstitialPlacement;
     public string RewardPlasceId = RewardPlacement;
 
-    /// <summary>Each <see cref="ShowRewardBackup"/> replaces it.</summary>
-    public Action<bool>? OnRewardResult;
-
-    public event Action<bool>? Reward_Loaded;
-
-    public void Init()
-    {
-        if (QN_Interface.Current is not { UsesBackup: true } facade)
-            return;
-        network.AddListener(this);
-        network.Initialise(AndroidGameId, facade.testAds);
-    }
+    protected override bool IsBackup => true;
 
     public void ShowIntersBackup() =>
         ShowOrLog(InterPlasceId, "Interstitial ad not ready at the moment! Please try again later!");
@@ -36,12 +25,10 @@ public sealed class QN_Ads_Backup : SoleService<QN_Ads_Backup>, IPlacementListen
         ShowOrLog(RewardPlasceId, "Rewarded video is not ready at the moment! Please try again later!");
     }
 
-    public void FakeRewardResult(bool earned) => OnRewardResult?.Invoke(earned);
-
     void IPlacementListener.PlacementReady(string placement)
     {
         if (placement == RewardPlasceId)
-            Reward_Loaded?.Invoke(true);
+            ReportAvailability(true);
     }
 
     void IPlacementListener.PlacementFinished(string placement, AdvertOutcome outcome)
@@ -53,7 +40,11 @@ public sealed class QN_Ads_Backup : SoleService<QN_Ads_Backup>, IPlacementListen
             Log.Warning("The ad did not finish due to an error.");
     }
 
-    protected override void OnFirstFrame() => After(QN_Interface.AdvertStartDelay, Init);
+    protected override void StartNetwork(QN_Interface facade)
+    {
+        network.AddListener(this);
+        network.Initialise(AndroidGameId, facade.testAds);
+    }
 
     protected override void OnDestroyed() => network.RemoveListener(this);
 
