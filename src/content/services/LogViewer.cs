@@ -11,7 +11,7 @@ public sealed class LogViewer : Widget
     const float RowHeight = 19;
 
     // As many whole words as fit a row; only a word that is longer than a row is cut.
-    static readonly Regex RowOfText = new(@".{1,70}(\s|$)|.{70}");
+    static readonly Regex RowOfText = new(@".{1,64}(\s|$)|.{64}");
 
     readonly List<LogEntry> lines = [];
     readonly List<Label> rows = [];
@@ -20,13 +20,13 @@ public sealed class LogViewer : Widget
 
     protected override void OnCreate()
     {
-        var panel = this.AddSurface("LogPanel", Place.Inset(0, 0, 58, 0), Skins.Well);
+        var panel = this.AddSurface("LogPanel", Place.Inset(58, 0, 0, 0), Skins.Well);
         panel.AddShade("Shade", Place.Fill(6), Palette.Ink.Faded(0.6f));
         list = panel.AddList("LogLines", Place.Inset(6, 8, 8, 8));
         list.Scrolled = FillRows;
         for (var i = 0; i <= list.ViewLength / RowHeight + 1; i++)
             rows.Add(list.Content.Put("Line", Place.Fill(), new Label(Lettering.Body(13)) { Align = Align.Left }));
-        this.AddIconButton("ToggleLog", Place.BottomRight(0, 4, 52, 54), Icons.Quest, Hue.Slate, Fold, "LOG");
+        this.AddIconButton("ToggleLog", Place.BottomLeft(0, 4, 52, 54), Icons.Quest, Hue.Slate, Fold, "LOG");
 
         void Fold() => panel.Obj.SetActive(!panel.Obj.IsOn);
     }

@@ -13,7 +13,7 @@ public sealed record ServiceOverlay(IDialogs Dialogs, SceneObject LogViewer)
     public static ServiceOverlay AddTo(SceneObject obj, AdvertPlayer player, QN_FPS frameRate)
     {
         var layer = Layer(obj, "Overlay");
-        var logViewer = layer.Put("LogViewer", Place.Bottom(0, 8, 580, 172), new LogViewer()).Hidden();
+        var logViewer = layer.Put("LogViewer", Place.BottomLeft(214, 8, 560, 172), new LogViewer()).Hidden();
         player.Screen = new AdvertScreen(layer.Group("Adverts"), player);
         var dialogs = new DialogPanels(layer.Group("Dialogs"));
         var label = layer.AddLabel("FrameRate", Place.Fill(), "", align: Align.Left).Hidden();
