@@ -1,62 +1,67 @@
-using KiClash.Content.Battle;
-using KiClash.Content.Stage;
+using KiClash.Data;
 using KiClash.Fight;
+using KiClash.Platform.Input;
 
 namespace KiClash.Playtest;
 
+/// <summary>Every banner and panel of the battle, in the three shapes of window.</summary>
 public sealed class HudChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        BattleHud<BtnEffectV3> hud = null!;
-        using var game = gallery.Studio(root =>
+        foreach (var (width, height) in new[] { (1024, 768), (1280, 720), (1680, 720) })
         {
-            BattleStage.Build(root);
-            hud = BattleHud.Build<BtnEffectV3, PanelReadyV3>(root);
-        });
-        hud.PlayerBar.SetHeroName("Azure Knight");
-        hud.EnemyBar.SetHeroName("Lion");
-        using var sheet = gallery.Sheet("hud/a", 3, 640);
-        void S(float t)
-        {
-            game.Wait(t);
-            sheet.Add(game, "");
+            using var game = gallery.Launch();
+            using var sheet = gallery.Sheet($"hud/panels-{width}x{height}", columns: 3, cellWidth: 640);
+            game.Resize(width, height);
+            foreach (var moment in Tour(game))
+                sheet.Add(game, moment);
+            game.StartFight(GameMode.Training, 12, 14, LevelOfDifficult.Easy);
+            game.Enemy.AddHp(-game.Enemy.maxHp / 3);
+            game.Wait(0.3f);
+            gallery.Shot(game, $"hud/fight-{width}x{height}");
         }
-        S(1.6f);
-        hud.EnemyBar.SetHpBar(0.6f);
-        hud.KiButtons[3].SetBtnDeactive();
-        game.Wait(.3f);
-        gallery.Shot(game, "hud/full");
-        S(.65f);
+    }
+
+    static IEnumerable<string> Tour(GameDriver game)
+    {
+        game.LoadFight(GameMode.Versus, 12, 14, LevelOfDifficult.Hard);
+        var ui = GPUICtrl.Instance!;
+        yield return After(1.6f, "ready");
+        yield return After(1, "fight");
+        game.WaitForReady();
+
+        game.Press(Key.Escape);
+        yield return After(0.4f, "pause");
+        foreach (var button in new[] { "Settings", "Help", "Quit" })
+        {
+            game.Tap(button);
+            yield return After(0.4f, button);
+            game.Tap("Close");
+        }
+        game.Tap("Resume");
+
+        ui.ShowBtnTest();
+        var referee = Scenes.Find<Skill2Type2CollisionCtrl>()!;
+        (referee.Enabled, referee.kameCollsion, referee.playerPower) = (false, true, 4);
+        yield return After(0.4f, "clash prompt, developer buttons");
+        (referee.Enabled, referee.kameCollsion) = (true, false);
+        game.Tap("DevLose");
+        ui.HideBtnTest();
+        yield return After(1.8f, "knock-out");
+        yield return After(3.4f, "loss");
+
+        game.Tap("Rematch");
+        yield return After(1, "loading");
         game.Wait(1);
-        hud.Ui.ShowKOPanel(true);
-        S(1.8f);
-        game.Wait(2);
-        hud.Ui.ShowPanelPause();
-        S(.5f);
-        game.Tap("Help");
-        S(.5f);
-        game.Tap("Close");
-        game.Tap("Settings");
-        S(.5f);
-        game.Tap("Close");
-        game.Tap("Quit");
-        S(.5f);
-        game.Tap("Close");
-        hud.Ui.HidePanelPause();
-        hud.Ui.ShowPanelVersusWin(KiClash.Data.LevelOfDifficult.Hard);
-        S(1);
-        hud.Ui.HidePanelVersusWin();
-        hud.Ui.ShowPanelVersusLoss();
-        S(1);
-        hud.Ui.HidePanelVersusLoss();
-        hud.Ui.ShowBtnTest();
-        hud.AddClashPrompt(
-            SceneObject.Create("r").Add(new Skill2Type2CollisionCtrl { kameCollsion = true, Enabled = false })
-        );
-        S(1);
-        hud.Ui.ShowLoadScene();
-        hud.Ui.loadSceneCtrl.SimulateLoading();
-        S(.5f);
+        game.WaitForReady();
+        game.Battle.EndgameTest(true);
+        yield return After(5.5f, "win");
+
+        string After(float seconds, string moment)
+        {
+            game.Wait(seconds);
+            return moment;
+        }
     }
 }
