@@ -36,13 +36,15 @@ sealed class BeamView : Drawable
         var axes = Flat.Pose(pose.Translation, Flat.Heading(along), new(width));
         var end = length / width;
         var flow = age / size.Y;
-        list.AddInWorld(Glints.Shaft, Flat.Pose(new(end / 2, 0), 0, new(end, 2.6f)) * axes, element.Body.Faded(0.55f));
+        list.AddInWorld(Glints.Shaft, Flat.Pose(new(end / 2, 0), 0, new(end, 3)) * axes, element.Body.Faded(0.7f));
         Stream(list, art.BeamEdge, axes, end, flow * 26);
-        DrawBall(list, axes, 0, 2.3f, age);
-        DrawBall(list, axes, end - 0.3f, 2.7f, -age);
+        DrawBall(list, axes, 0.1f, 2.1f, age);
+        DrawBall(list, axes, end - 0.3f, 2.5f, -age);
         Stream(list, art.BeamCore, axes, end - 0.3f, flow * 44);
-        list.AddInWorld(Glints.Dot, Matrix3x2.CreateScale(0.82f) * axes, element.Core);
-        list.AddInWorld(art.Heart, Flat.Pose(new(end - 0.3f, 0), age * 500, new(1.1f)) * axes, Tint.White);
+        list.AddInWorld(art.Heart, Flat.Pose(new(0.1f, 0), age * -500, new(0.95f)) * axes, Tint.White);
+        list.AddInWorld(art.Heart, Flat.Pose(new(end - 0.3f, 0), age * 500, new(1.15f)) * axes, Tint.White);
+        var glare = new Vector2(1, 3.6f + MathF.Sin(age * 47) * 0.5f);
+        list.AddInWorld(Glints.Twinkle, Flat.Pose(new(0.1f, 0), 0, glare) * axes, Tint.White);
         DrawHoops(list, axes, end, age);
     }
 

@@ -22,8 +22,8 @@ public static class CommonEffects
             Space = Space.Upright,
             Behind = true,
             Angle = 90,
-            Shape = new(70, 8),
-            StartSize = 0.1f,
+            Shape = new(240, 7),
+            StartSize = 0.15f,
             Growth = Ease.Out,
             Pulse = 0.04f,
         };
@@ -35,7 +35,7 @@ public static class CommonEffects
                 pillar with
                 {
                     Tint = Cream,
-                    Shape = new(70, 3.5f),
+                    Shape = new(240, 3),
                 },
                 Ring(Cream, 12, 0.5f) with
                 {
@@ -46,13 +46,13 @@ public static class CommonEffects
                     Gravity = new(0, 30),
                     Shape = new(1, 0.2f),
                 },
-                .. Blaze(Amber).Select(emitter => emitter.For(swapAfter)),
+                .. Blaze(Gold).Select(emitter => emitter.For(swapAfter)),
                 Intake(Cream, 7, swapAfter - 0.2f),
                 .. After(
                     swapAfter - 0.3f,
                     Pop(Tint.White, 17, 0.5f, Glints.Glow) with
                     {
-                        Count = 3,
+                        Count = 2,
                         Growth = Ease.Out,
                         FadeIn = 0.55f,
                     }
@@ -67,8 +67,12 @@ public static class CommonEffects
                     {
                         Behind = true,
                     },
-                    Ring(Tint.White, 22, 0.5f),
-                    Rays(Gold, 22, 10, 0.6f),
+                    Ring(Tint.White, 20, 0.45f),
+                    Rays(Gold, 22, 10, 0.6f) with
+                    {
+                        Radius = 4,
+                        Shape = new(1, 0.3f),
+                    },
                     Rays(Cream, 18, 7, 0.95f) with
                     {
                         Sprites = [Glints.Twinkle],

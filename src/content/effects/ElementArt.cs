@@ -7,7 +7,7 @@ namespace KiClash.Content.Effects;
 sealed class ElementArt
 {
     /// <summary>The length after which a beam's pattern repeats, in widths of the beam.</summary>
-    public const float BeamPeriod = 2;
+    public const float BeamPeriod = 4;
 
     readonly Element element;
 
@@ -17,6 +17,12 @@ sealed class ElementArt
         Mote = Glints.Unit($"{element.Name} mote", 128, PaintMote);
         Crest = Glints.Unit($"{element.Name} crest", 400, PaintCrest);
         Wheel = Glints.Unit($"{element.Name} wheel", 448, PaintWheel);
+        Stars =
+        [
+            .. Enumerable
+                .Range(1, 2)
+                .Select(i => Glints.Unit($"{element.Name} star {i}", 320, b => PaintStar(b, new(i)))),
+        ];
         Heart = Glints.Unit($"{element.Name} heart", 224, PaintHeart);
         Wave = Glints.Unit($"{element.Name} wave", 320, PaintWave);
         Drill =
@@ -34,6 +40,7 @@ sealed class ElementArt
 
     /// <summary>A toothed ring, open in the middle.</summary>
     public Sprite Wheel { get; }
+    public Sprite[] Stars { get; }
     public Sprite Heart { get; }
     public Sprite Wave { get; }
     public Sprite[] Drill { get; }
@@ -46,7 +53,7 @@ sealed class ElementArt
         Brush.Sprite(
             $"{element.Name} beam {part}",
             new(-0.25f, -height / 2, BeamPeriod + 0.5f, height),
-            128,
+            112,
             brush =>
             {
                 using (brush.At(default, 0.01f))
@@ -55,11 +62,16 @@ sealed class ElementArt
         );
 
     /// <summary>All the outlines first and then all the fills, so that the parts melt into one silhouette.</summary>
-    void Melt(Brush brush, float outline, Action<Action<Shape>> parts)
+    void Melt(Brush brush, float outline, Wash fill, Action<Action<Shape>> parts)
     {
-        parts(shape => brush.Line(shape, element.Deep, outline, closed: true));
-        parts(shape => brush.Fill(shape, element.Body));
+        parts(shape => brush.Line(shape, Edge, outline, closed: true));
+        parts(shape => brush.Fill(shape, fill));
     }
+
+    /// <summary>Teeth are painted in their own units, where they burn from a light root to a saturated tip.</summary>
+    Wash ToothFill => Wash.Down(-15, 5, element.Body, element.Body, element.Light);
+
+    Tint Edge => Tint.Lerp(element.Deep, element.Body, 0.2f);
 
     void TeethAround(Brush brush, int count, float radius, float scale, Action<Shape> draw)
     {
@@ -72,50 +84,67 @@ sealed class ElementArt
     void PaintMote(Brush brush)
     {
         using var _ = brush.At(default, 0.94f);
-        brush.Outlined(element.Mote, element.Matter ?? element.Body, element.Deep, 4);
+        brush.Outlined(element.Mote, element.Matter ?? element.Body, Edge, 3.5f);
         using (brush.Inside(element.Mote))
-        using (brush.At(new(7, -3), 0.58f))
-            brush.Fill(element.Mote, element.Light);
+        using (brush.At(new(6, -2), 0.66f))
+            brush.Fill(element.Mote, Wash.Across(-40, 40, element.Light, element.Light, element.Core));
+    }
+
+    void PaintStar(Brush brush, Whim whim)
+    {
+        var star = Glints.Jagged(whim);
+        brush.Disc(default, 40, Wash.Round(default, 40, element.Body, element.Body.Faded(0)));
+        brush.Outlined(star, element.Body, Edge, 1);
+        using (brush.At(default, 0.8f))
+            brush.Fill(star, Wash.Round(default, 45, Tint.White, Tint.White, element.Light));
     }
 
     void PaintCrest(Brush brush)
     {
-        Melt(
-            brush,
-            3,
-            draw =>
-            {
-                TeethAround(brush, element.Teeth, 23, 0.92f, draw);
-                draw(Shape.Circle(26));
-            }
+        brush.Disc(
+            default,
+            50,
+            Wash.Round(default, 50, element.Body, element.Body.Faded(0.85f), element.Body.Faded(0))
         );
-        TeethAround(brush, element.Teeth, 21, 0.55f, shape => brush.Fill(shape, element.Light));
-        brush.Disc(default, 23, element.Light);
+        Melt(brush, 2, ToothFill, draw => TeethAround(brush, element.Teeth, 23, 0.92f, draw));
+        TeethAround(brush, element.Teeth, 21, 0.6f, shape => brush.Fill(shape, element.Light));
+        brush.Disc(default, 26, Wash.Soft(element.Light, 1.5f));
+        brush.Disc(default, 15, Wash.Soft(element.Light.Lighter(0.85f), 4));
     }
 
     void PaintWheel(Brush brush)
     {
-        brush.Line(Shape.Circle(33), element.Deep, 6.5f);
-        Melt(brush, 3, draw => TeethAround(brush, element.Teeth * 2, 34, 0.56f, draw));
-        brush.Line(Shape.Circle(33), element.Body, 4.6f);
-        TeethAround(brush, element.Teeth * 2, 34, 0.28f, shape => brush.Fill(shape, element.Light));
-        brush.Line(Shape.Circle(33), element.Light, 2.2f);
+        var teeth = element.Teeth * 3;
+        brush.Line(Shape.Circle(38), Wash.Soft(element.Body.Faded(0.8f), 3), 9);
+        Melt(brush, 2.4f, ToothFill, draw => TeethAround(brush, teeth, 38, 0.42f, draw));
+        brush.Line(Shape.Circle(37), element.Light, 3.2f);
+        brush.Line(Shape.Circle(37), Tint.White, 1.3f);
+        brush.Line(Shape.Circle(32.5f), element.Light.Faded(0.8f), 0.6f);
     }
 
+    /// <summary>A whirl of light. A dark core has motes glowing in it.</summary>
     void PaintHeart(Brush brush)
     {
-        brush.Disc(default, 46, element.Core);
-        foreach (var centre in Shape.Around(3, _ => 23))
-            using (brush.At(centre, 0.4f, Flat.Heading(centre) + 80))
-                brush.Fill(element.Mote, element.Light);
+        brush.Disc(default, 42, Wash.Soft(element.Core, 2.5f));
+        for (var arm = 0; arm < 5; arm++)
+            using (brush.At(default, 1, arm * 72))
+            {
+                brush.Fill("M45 0A45 45 0 0 0 4-45Q42-26 30 22Q42 14 45 0Z", element.Light.Faded(0.7f));
+                if (element.Core.G < 0.5f)
+                    using (brush.At(new(9 + arm * 4, 0), 0.22f - arm * 0.025f, 80))
+                        brush.Fill(element.Mote, element.Light);
+            }
     }
 
     void PaintWave(Brush brush)
     {
         const string Blade = "M-22-47C66-34 66 34-22 47C24 24 24-24-22-47Z";
+        using var _ = brush.At(default, 0.94f);
+        brush.Fill(Blade, Wash.Soft(element.Body, 3));
         Melt(
             brush,
-            3,
+            1.8f,
+            element.Body,
             draw =>
             {
                 for (var i = -2; i <= 2; i++)
@@ -124,54 +153,62 @@ sealed class ElementArt
                 draw(Blade);
             }
         );
-        brush.Fill("M-10-43C61-28 61 28-10 43C35 22 35-22-10-43Z", element.Light);
+        brush.Fill("M-14-44C62-29 62 29-14 44C26 22 26-22-14-44Z", Wash.Soft(element.Light, 1.5f));
         brush.Fill("M8-35C52-18 52 18 8 35C39 16 39-16 8-35Z", Tint.White);
     }
 
     void PaintDrill(Brush brush, int frame)
     {
-        const string Cone = "M48 0Q10-22-34-46C-50-30-50 30-34 46Q10 22 48 0Z";
-        brush.Outlined(Cone, element.Body, element.Deep, 2);
+        const string Cone = "M48 0Q10-14-30-44C-52-30-52 30-30 44Q10 14 48 0Z";
+        brush.Outlined(Cone, Wash.Down(-40, 40, element.Body, element.Light, element.Body), Edge, 1.5f);
         using var _ = brush.Inside(Cone);
         for (var x = -72f - 6 * frame; x < 60; x += 24)
             using (brush.At(new(x, 0)))
             {
-                brush.Line("M-12-50Q20-10 8 50", element.Light, 9);
-                brush.Line("M-18-50Q14-10 2 50", element.Deep, 2.5f);
+                brush.Line("M-12-50Q20-10 8 50", element.Core.Faded(0.85f), 6);
+                brush.Line("M-18-50Q14-10 2 50", element.Body, 5);
             }
-        brush.Fill("M48 0L-36-26L-40-14Z", Tint.White.Faded(0.7f));
+        brush.Fill("M50 0L-50-9V9Z", Wash.Soft(Tint.White, 3));
     }
 
     void PaintBeamEdge(Brush brush)
     {
-        void Teeth(float height, float scale, Action<Shape> draw)
+        float[] heights = [1, 0.62f, 0.85f, 0.5f, 0.75f];
+        void Teeth(float root, float scale, Action<Shape> draw)
         {
-            for (var i = -2; i < 6; i++)
+            for (var i = -2; i < 8; i++)
                 foreach (var side in (int[])[1, -1])
                     using (
                         brush.At(
-                            new(i * 50 + side * 12, -side * height),
-                            new Vector2(1, side) * scale * (i % 2 == 0 ? 1 : 0.72f)
+                            new(i * 80 + side * 22, -side * root),
+                            new Vector2(1.7f, side) * scale * heights[(i + side + 5) % 5]
                         )
                     )
+                    using (brush.Leaning(0.45f))
                         draw(element.Tooth);
         }
-        brush.Box(new(-50, -51, 300, 102), element.Deep);
-        Melt(brush, 4, draw => Teeth(44, 1.85f, draw));
-        brush.Box(new(-50, -47, 300, 94), element.Body);
-        Teeth(31, 1.05f, shape => brush.Fill(shape, element.Light));
-        brush.Box(new(-50, -33, 300, 66), element.Light);
+        Area Band(float height) => new(-100, -height / 2, 600, height);
+
+        brush.Box(Band(99), Edge);
+        Melt(brush, 2, element.Body, draw => Teeth(43, 1.9f, draw));
+        brush.Box(Band(94), Wash.Down(-47, 47, element.Body, element.Light, element.Light, element.Body));
+        Teeth(28, 1.2f, shape => brush.Fill(shape, element.Light));
     }
 
     void PaintBeamCore(Brush brush)
     {
-        IEnumerable<Vector2> Edge(int side) =>
+        IEnumerable<Vector2> Ripples(int side) =>
             Enumerable
                 .Range(-10, 61)
-                .Select(i => new Vector2(i * 5, side * (19 + 3.5f * MathF.Sin(i * MathF.Tau / 20 + side))));
-        brush.Fill(Shape.Of([.. Edge(1), .. Edge(-1).Reverse()]), element.Core);
-        for (var i = -1; i < 3; i++)
-            using (brush.At(new(i * 100 + 50, i % 2 == 0 ? -5 : 6), new Vector2(element.Tumbles ? 0.26f : 0.6f, 0.24f)))
+                .Select(i => new Vector2(i * 10, side * (21 + 3.5f * MathF.Sin(i * MathF.Tau / 20 + side))));
+        brush.Fill(Shape.Of([.. Ripples(1), .. Ripples(-1).Reverse()]), Wash.Soft(element.Core, 2));
+        for (var i = 0; i < 4; i++)
+        {
+            var side = i % 2 * 2 - 1;
+            using (brush.At(new(i * 100 + 50, side * 7), new Vector2(element.Tumbles ? 0.3f : 0.8f, 0.2f)))
                 brush.Fill(element.Mote, element.Light);
+            using (brush.At(new(i * 100 + 50, side * -(29 + i * 2))))
+                brush.Fill("M-70 0Q20-5 70 0Q20 5-70 0Z", Tint.White);
+        }
     }
 }

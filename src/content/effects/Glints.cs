@@ -14,7 +14,11 @@ public static class Glints
     public static Sprite Dot { get; } = Unit("Dot", 128, b => b.Disc(default, 49, White));
 
     public static Sprite Ring { get; } =
-        Unit("Ring", 512, b => b.Disc(default, 49, Fading(0, 0.4f, 1, 1) with { Stops = [0.66f, 0.92f, 0.93f, 1] }));
+        Unit(
+            "Ring",
+            512,
+            b => b.Disc(default, 49, Fading(0, 0.15f, 0.55f, 1, 1) with { Stops = [0.6f, 0.8f, 0.945f, 0.955f, 1] })
+        );
 
     public static Sprite Streak { get; } =
         Brush.Sprite("Streak", Area.Centred(1, 0.14f), 192, b => b.Fill("M-.5 0Q.3-.12.5 0Q.3.12-.5 0Z", White));
@@ -24,10 +28,18 @@ public static class Glints
         Unit("Shaft", 64, b => b.Box(Area.Centred(100, 100), Wash.Down(-50, 50, Veils(0, 0.35f, 1, 1, 0.35f, 0))));
 
     public static Sprite Twinkle { get; } =
-        Unit("Twinkle", 256, b => b.Fill("M0-50Q4-4 50 0Q4 4 0 50Q-4 4-50 0Q-4-4 0-50Z", White));
+        Unit("Twinkle", 256, b => b.Fill("M0-50C2-5 5-2 50 0C5 2 2 5 0 50C-2 5-5 2-50 0C-5-2-2-5 0-50Z", White));
 
     public static Sprite Arc { get; } =
-        Unit("Arc", 256, b => b.Fill("M-8-48A48.5 48.5 0 1 1-8 48A51 51 0 0 0 38 0A51 51 0 0 0-8-48Z", White));
+        Unit(
+            "Arc",
+            256,
+            b =>
+                b.Fill(
+                    "M-8-48A48.5 48.5 0 1 1-8 48A52.5 52.5 0 0 0 43 0A52.5 52.5 0 0 0-8-48Z",
+                    Wash.Across(-8, 40, Veils(0, 1))
+                )
+        );
 
     /// <summary>A comet's tail. Its origin is the middle of the head, which is one unit wide.</summary>
     public static Sprite Tail { get; } =
@@ -55,7 +67,7 @@ public static class Glints
             320,
             b =>
             {
-                b.Disc(default, 48, Fading(0.05f, 0.08f, 0.2f, 0.65f));
+                b.Disc(default, 48, Fading(0.04f, 0.04f, 0.08f, 0.22f, 0.75f));
                 b.Line(Shape.Circle(48), White, 1.8f);
                 b.Line("M-36-20A41 41 0 0 1-12-39", White, 3);
             }
@@ -63,23 +75,40 @@ public static class Glints
 
     public static Sprite[] Puffs { get; } = Variants("Puff", 3, 160, PaintPuff);
 
-    public static Sprite[] Blasts { get; } =
-        Variants(
-            "Blast",
-            3,
-            320,
-            (b, whim) => b.Fill(Shape.Around(22, i => i % 2 == 0 ? whim.In(28, 50) : whim.In(13, 19)), White)
+    public static Sprite[] Blasts { get; } = Variants("Blast", 3, 320, (b, whim) => b.Fill(Jagged(whim), White));
+
+    /// <summary>The frames of a fire that encloses a figure: its glowing body, and the bright line of its edge.</summary>
+    public static Sprite[] Blaze { get; } =
+        BlazeFrames(
+            "Blaze",
+            (b, outline) =>
+            {
+                b.Fill(outline, Wash.Soft(White.Faded(0.45f), 0.22f));
+                using (b.Inside(outline))
+                    b.Line(outline, Wash.Soft(White, 0.3f), 1.3f, closed: true);
+            }
         );
 
-    /// <summary>The frames of a fire that encloses a figure.</summary>
-    public static Sprite[] Blaze { get; } =
-    [
-        .. Enumerable
-            .Range(0, 6)
-            .Select(frame =>
-                Brush.Sprite($"Blaze {frame}", new(-3.2f, -5.6f, 6.4f, 8.6f), 48, b => PaintBlaze(b, frame))
-            ),
-    ];
+    public static Sprite[] BlazeEdge { get; } =
+        BlazeFrames(
+            "Blaze edge",
+            (b, outline) =>
+            {
+                using var _ = b.Inside(outline);
+                b.Line(outline, Wash.Down(-2, 3, Veils(0.9f, 0.7f, 0)) with { Softness = 0.14f }, 0.34f, closed: true);
+                b.Line(outline, Wash.Down(-2, 3, Veils(1, 1, 0)), 0.1f, closed: true);
+            }
+        );
+
+    /// <summary>The outline of a comic-book blow, from -50 to 50.</summary>
+    internal static Shape Jagged(Whim whim) =>
+        Shape.Around(
+            20,
+            i =>
+                i % 2 == 1 ? whim.In(10, 15)
+                : i % 4 == 0 ? whim.In(38, 47)
+                : whim.In(22, 34)
+        );
 
     /// <summary>A unit square, painted from -50 to 50.</summary>
     internal static Sprite Unit(string name, float density, Action<Brush> paint) =>
@@ -113,9 +142,18 @@ public static class Glints
             brush.Fill(cloud, White);
     }
 
-    static void PaintBlaze(Brush brush, int frame)
+    static Sprite[] BlazeFrames(string name, Action<Brush, Shape> paint) =>
+        [
+            .. Enumerable
+                .Range(0, 6)
+                .Select(frame =>
+                    Brush.Sprite($"{name} {frame}", new(-3.5f, -6, 7, 9.4f), 44, b => paint(b, BlazeOutline(frame)))
+                ),
+        ];
+
+    static Shape BlazeOutline(int frame)
     {
-        const int Licks = 7;
+        const int Licks = 5;
         // The licks climb by one place over the six frames, so the loop never jumps.
         IEnumerable<Vector2> Side(int side)
         {
@@ -123,17 +161,17 @@ public static class Glints
             for (var i = 0; i < Licks; i++)
             {
                 var rise = (i + (frame + (side + 1) * 1.5f) % 6 / 6) / Licks;
-                var width = 2.45f * MathF.Pow(MathF.Sin(MathF.PI * (0.14f + 0.84f * MathF.Pow(rise, 0.8f))), 0.9f);
-                var y = 2.5f - 6.6f * rise;
-                Vector2 tip = new(side * (width + whim.In(0.25f, 0.6f) * (1.2f - rise)), y - whim.In(0.9f, 1.35f));
+                var width = 2.3f * MathF.Sin(MathF.PI * (0.2f + 0.72f * rise));
+                var y = 2.3f - 5.6f * rise;
+                Vector2 tip = new(side * (width + whim.In(0.45f, 0.9f) * (1.15f - rise)), y - whim.In(1.7f, 2.5f));
                 yield return new(side * width, y);
-                yield return new(side * (width + 0.3f), y - 0.35f);
+                yield return new(side * (width + 0.55f * (1.2f - rise)), y - 0.8f);
                 yield return tip;
                 yield return tip;
-                yield return new(side * (width - 0.15f), y - 0.75f);
+                yield return new(side * (width - 0.05f), y - 1.1f);
             }
         }
-        var outline = Shape.Blob([new(0, 3.1f), .. Side(1), new(0, -5.5f), new(0, -5.5f), .. Side(-1).Reverse()]);
-        brush.Fill(outline, Wash.Round(new(0, 0.2f), 4.2f, Veils(0.45f, 0.6f, 0.95f, 1)));
+        Vector2 peak = new(frame % 3 * 0.2f - 0.2f, -5.8f);
+        return Shape.Blob([new(0, 3.2f), .. Side(1), peak, peak, .. Side(-1).Reverse()]);
     }
 }

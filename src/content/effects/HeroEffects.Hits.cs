@@ -46,18 +46,21 @@ public sealed partial class HeroEffects
         {
             Impact.Spark =>
             [
-                .. Star(4.4f, 0.15f),
-                Ring(element.Light, 4.6f, 0.22f),
-                Rays(element.Light, 8, 3.4f, 0.24f),
-                Motes(4, 2.8f, 0.29f),
+                Ring(element.Light, 5.6f, 0.22f),
+                Motes(4, 3.2f, 0.29f),
+                Rays(element.Light, 9, 4.2f, 0.26f),
+                Star(5.6f, 0.17f),
             ],
             Impact.Light =>
             [
-                Smoke(element.Smoke, 5, 3.6f, 0.48f),
-                Pop(Tint.White, 4.4f, 0.26f, art.Wheel),
-                .. Star(4.2f, 0.16f),
-                Rays(element.Light, 9, 4, 0.3f),
-                Motes(7, 3.6f, 0.48f),
+                Smoke(element.Smoke, 7, 4.6f, 0.48f),
+                Pop(Tint.White, 6.4f, 0.3f, art.Wheel) with
+                {
+                    Behind = true,
+                },
+                Rays(element.Light, 10, 4.8f, 0.3f),
+                Motes(7, 4, 0.48f),
+                Star(5.6f, 0.17f),
             ],
             Impact.Heavy => Explosion(9, 0.78f),
             _ =>
@@ -79,27 +82,17 @@ public sealed partial class HeroEffects
             ],
         };
 
-    /// <summary>The jagged star of a comic-book blow, with a dark edge that stands out against a bright sky.</summary>
-    Emitter[] Star(float size, float life) =>
-        [
-            Pop(element.Deep, size * 1.1f, life, Glints.Blasts),
-            Pop(element.Body, size, life, Glints.Blasts),
-            Pop(Tint.White, size * 0.68f, life, Glints.Blasts),
-        ];
+    Emitter Star(float size, float life) => Pop(Tint.White, size, life, art.Stars);
 
     // Only the first flash and the small pieces are in front, so that the victim is seen flying out of it.
     Emitter[] Explosion(float size, float life) =>
         [
-            Flash(aura, size * 1.5f, life * 0.5f) with
-            {
-                Behind = true,
-            },
-            Smoke(element.Smoke, 10, size * 1.05f, life),
-            Smoke(element.Light, 8, size * 0.75f, life * 0.7f) with
+            Smoke(element.Smoke, 12, size * 1.05f, life),
+            Smoke(element.Light, 7, size * 0.8f, life * 0.8f) with
             {
                 EndTint = element.Body,
             },
-            Pop(Tint.White, size * 1.1f, life * 0.45f, art.Crest) with
+            Pop(Tint.White, size * 1.25f, life * 0.45f, art.Crest) with
             {
                 Behind = true,
                 Spin = element.Spin / 8,
@@ -108,10 +101,10 @@ public sealed partial class HeroEffects
             {
                 Behind = true,
             },
-            .. Star(size * 0.8f, 0.15f),
             Rays(element.Body, 12, size * 0.95f, life * 0.55f),
             Rays(Tint.White, 10, size * 0.8f, life * 0.45f),
-            Motes((int)(size * 1.6f), size * 0.8f, life),
+            Motes((int)(size * 1.3f), size * 0.75f, life),
+            Star(size, 0.15f),
         ];
 
     ShockwaveEff BuildShockwave(SceneObject obj)

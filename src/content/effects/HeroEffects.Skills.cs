@@ -39,15 +39,16 @@ public sealed partial class HeroEffects
             SkillLook.GreatOrb =>
             [
                 .. Trail(width),
-                Steady(Tint.White, width * 1.9f, art.Wheel) with
+                Steady(Tint.White, width * 1.7f, art.Wheel) with
                 {
                     Spin = -element.Spin / 3,
                     Behind = true,
                 },
-                .. Orb(width * 0.92f),
-                Steady(Tint.White, width * 1.5f, Glints.Arc) with
+                .. Orb(width * 1.05f),
+                Rays(Tint.White, 0, width * 0.9f, 0.2f) with
                 {
-                    Pulse = 0.03f,
+                    Rate = 40,
+                    Radius = width * 0.35f,
                 },
             ],
             SkillLook.Wave => Wave(width),
@@ -100,16 +101,20 @@ public sealed partial class HeroEffects
     Emitter[] Shot(float width) =>
         [
             Steady(aura.Faded(0.7f), width * 2.8f, Glints.Glow),
-            Steady(element.Body, width, Glints.Tail) with
+            Steady(element.Body, width * 1.15f, Glints.Tail) with
             {
                 Pulse = 0.08f,
+                Shape = new(1.3f, 1),
             },
-            Steady(element.Light, width * 0.6f, Glints.Tail),
+            Steady(Tint.White, width * 0.6f, Glints.Tail) with
+            {
+                Shape = new(1.6f, 1),
+            },
             Shed(22, width * 0.4f) with
             {
                 Size = new(0.35f, 0.6f),
             },
-            Steady(Tint.White, width * 1.75f, art.Mote) with
+            Steady(Tint.White, width * 2, art.Mote) with
             {
                 Spin = element.Tumbles ? -900 : 0,
                 Pulse = 0.06f,
@@ -128,9 +133,9 @@ public sealed partial class HeroEffects
                 Spin = element.Spin,
                 Pulse = 0.04f,
             },
-            Steady(Tint.White, width * 0.66f, art.Heart) with
+            Steady(Tint.White, width * 0.74f, art.Heart) with
             {
-                Spin = element.Spin / 2,
+                Spin = 600,
                 Pulse = 0.05f,
             },
         ];
@@ -163,12 +168,17 @@ public sealed partial class HeroEffects
         [
             .. new[]
             {
-                Steady(element.Body.Faded(0.9f), width, Glints.Bubble),
+                Steady(element.Body, width * 0.85f, Glints.Bubble),
                 Steady(Tint.White, width * 1.1f, art.Wheel) with
                 {
                     Spin = 70,
                 },
             }.Select(emitter => emitter.For(seconds) with { Behind = true, StartSize = 0.85f, FadeOut = 0.45f }),
+            Smoke(element.Smoke, 14, 12, seconds),
+            Pop(Tint.White, 13, 0.5f, art.Crest) with
+            {
+                Behind = true,
+            },
             Rays(element.Light, 20, 13, 0.5f),
             Motes(26, 12, seconds),
         ];
@@ -222,22 +232,22 @@ public sealed partial class HeroEffects
         var width = size.Y;
         var spray = seconds - 0.2f;
         obj.Add(new BeamView(art, element, size, seconds));
-        var tip = On(
-            obj,
-            "Beam tip",
-            Rays(element.Light, 0, width * 2, 0.22f) with
+        var splash = new ParticleEffect(
+            Rays(element.Light, 0, width * 2.2f, 0.22f) with
             {
                 Rate = 45,
                 Duration = spray,
             },
-            Motes(0, width * 1.8f, 0.4f) with
+            Motes(0, width * 2, 0.4f) with
             {
                 Rate = 20,
                 Duration = spray,
             }
-        );
-        tip.Obj.LocalPosition = new(size.X, 0);
-        tip.PlayWhenEnabled = true;
+        )
+        {
+            PlayWhenEnabled = true,
+        };
+        obj.Child("Beam tip", tip => tip.LocalPosition = new(size.X, 0)).Add(splash);
         return
         [
             Ring(element.Light, width * 4, 0.3f),

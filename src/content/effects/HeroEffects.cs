@@ -21,8 +21,8 @@ public sealed partial class HeroEffects
 
     HeroEffects(HeroFamily family, Tint aura)
     {
-        this.aura = aura;
-        element = Element.Of(family, aura);
+        this.aura = Vivid(aura);
+        element = Element.Of(family, this.aura);
         art = ArtOfElement.GetOrAdd(element, static element => new(element));
     }
 
@@ -52,21 +52,21 @@ public sealed partial class HeroEffects
         On(
             body,
             "Form glow",
-            Steady(aura.Faded(0.6f), 6, Glints.Glow) with
+            Steady(aura.Faded(0.75f), 0.8f, Glints.Blaze) with
             {
                 Behind = true,
-                Shape = new(0.85f, 1.15f),
-                Pulse = 0.02f,
+                FrameRate = 14,
+                Offset = new(0, -0.2f),
             },
-            Flames(aura.Faded(0.8f), 20) with
+            Steady(aura.Lighter(0.7f).Faded(0.8f), 0.76f, Glints.BlazeEdge) with
             {
-                Scatter = new(1.1f, 1.7f),
-                Speed = new(2, 4.5f),
+                Behind = true,
+                FrameRate = 14,
+                Offset = new(0, -0.2f),
             },
-            RisingMotes(3) with
+            RisingMotes(4) with
             {
                 Space = Space.World,
-                Behind = true,
             }
         );
 
@@ -122,8 +122,20 @@ public sealed partial class HeroEffects
     /// <summary>A hidden object that shows a bubble around the body while it is active.</summary>
     public SceneObject Shield(SceneObject body)
     {
-        var bubble = Steady(aura.Lighter(0.35f), 6, Glints.Bubble) with { Pulse = 0.008f };
-        var effect = On(body, "Shield", bubble, bubble with { Sprites = [Glints.Arc], Size = 6.3f, Spin = 300 });
+        var bubble = Steady(aura.Lighter(0.25f), 6.2f, Glints.Bubble) with { Pulse = 0.008f };
+        var gleam = Steady(Tint.White, 6.1f, Glints.Arc) with { Spin = 300 };
+        var effect = On(
+            body,
+            "Shield",
+            bubble,
+            gleam,
+            gleam with
+            {
+                Size = 5.5f,
+                Spin = -200,
+                Tint = aura.Lighter(0.6f),
+            }
+        );
         effect.Obj.SetActive(false);
         effect.PlayWhenEnabled = true;
         return effect.Obj;
@@ -131,14 +143,14 @@ public sealed partial class HeroEffects
 
     /// <summary>Energy gathering in the hands. It ends by itself after so many seconds.</summary>
     public ParticleEffect Skill2Charge(SceneObject body, float seconds) =>
-        On(body, "Skill 2 charge", Gathering(2.4f, seconds));
+        On(body, "Skill 2 charge", Gathering(3.2f, seconds));
 
     public ParticleEffect Skill3Charge(SceneObject body, float seconds) =>
         On(
             body,
             "Skill 3 charge",
             [
-                Steady(Tint.White.Faded(0.9f), 7, art.Wheel).For(seconds) with
+                Steady(Tint.White, 7.5f, art.Wheel).For(seconds) with
                 {
                     Behind = true,
                     Spin = 110,
@@ -154,7 +166,7 @@ public sealed partial class HeroEffects
                     FadeIn = 0.5f,
                     FadeOut = 0.1f,
                 },
-                .. Gathering(3.2f, seconds),
+                .. Gathering(4, seconds),
             ]
         );
 
@@ -166,11 +178,12 @@ public sealed partial class HeroEffects
             [
                 .. new[]
                 {
-                    Smoke(element.Smoke, 7, 4.5f, 0.5f),
-                    Pop(aura.Lighter(0.5f), 9, 0.22f, Glints.Twinkle) with
+                    Smoke(element.Smoke, 9, 5.5f, 0.5f),
+                    Flash(aura, 7, 0.3f),
+                    Pop(Tint.White, 10, 0.22f, Glints.Twinkle) with
                     {
                         Angle = 0,
-                        Shape = new(0.5f, 1),
+                        Shape = new(0.45f, 1),
                     },
                     Rays(aura.Lighter(0.7f), 14, 3, 0.3f) with
                     {
@@ -204,6 +217,14 @@ public sealed partial class HeroEffects
             Motes(12, 6.5f, 0.6f)
         );
 
+    /// <summary>Brighter and purer than the colour as it is worn, or it would look like paint rather than light.</summary>
+    static Tint Vivid(Tint tint)
+    {
+        var grey = 0.6f * MathF.Min(tint.R, MathF.Min(tint.G, tint.B));
+        var range = MathF.Max(0.01f, MathF.Max(tint.R, MathF.Max(tint.G, tint.B)) - grey);
+        return new((tint.R - grey) / range, (tint.G - grey) / range, (tint.B - grey) / range);
+    }
+
     Emitter[] Gathering(float size, float seconds)
     {
         Emitter Swelling(Emitter steady) =>
@@ -219,7 +240,10 @@ public sealed partial class HeroEffects
             {
                 Behind = true,
             },
-            Intake(element.Light, size * 1.5f, seconds - 0.2f),
+            Intake(element.Light, size * 1.3f, seconds - 0.2f) with
+            {
+                Behind = true,
+            },
             Intake(Tint.White, size * 1.3f, seconds - 0.3f) with
             {
                 Sprites = [art.Mote],
@@ -232,7 +256,16 @@ public sealed partial class HeroEffects
             {
                 Spin = element.Spin,
             },
-            Swelling(Steady(Tint.White, size * 0.42f, art.Heart)),
+            Swelling(Steady(Tint.White, size * 0.46f, art.Heart)) with
+            {
+                Spin = 600,
+            },
+            Swelling(Steady(Tint.White, size * 1.5f, Glints.Twinkle)) with
+            {
+                Shape = new(1, 0.5f),
+                Angle = 25,
+                Pulse = 0.2f,
+            },
         ];
     }
 
@@ -243,7 +276,9 @@ public sealed partial class HeroEffects
             Sprites = [art.Mote],
             Size = new(0.4f + reach * 0.08f, 0.7f + reach * 0.14f),
             Shape = Vector2.One,
+            Radius = reach * 0.3f,
             Gravity = new(0, element.Lift),
+            FadeIn = 0.12f,
             Swirl = element.Swirl,
             Spin = element.Tumbles ? new Between(-500, 500) : 0,
         };
@@ -251,6 +286,8 @@ public sealed partial class HeroEffects
     Emitter RisingMotes(float rate) =>
         Motes(0, 1, 0.8f) with
         {
+            Behind = true,
+            Offset = new(0, 1),
             Rate = rate,
             Scatter = new(2.2f, 1.5f),
             Direction = 90,

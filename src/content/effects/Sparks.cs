@@ -49,7 +49,7 @@ static class Sparks
             Speed = new(1.3f * reach / life, 3 * reach / life),
             Drag = 3 / life,
             Size = new(0.25f * reach, 0.5f * reach),
-            Shape = new(1, 0.7f),
+            Shape = new(1, 0.55f),
             EndSize = 0.15f,
             Growth = Ease.In,
             Aligned = true,
@@ -63,12 +63,12 @@ static class Sparks
         {
             Space = Space.Upright,
             Tint = tint,
-            Rate = 45,
+            Rate = 60,
             Duration = seconds,
             Radius = new(reach * 0.9f, reach * 1.1f),
             Speed = -reach * 3.2f,
-            Size = new(0.3f * reach, 0.5f * reach),
-            Shape = new(1, 0.5f),
+            Size = new(0.35f * reach, 0.6f * reach),
+            Shape = new(1, 0.6f),
             EndSize = 0.4f,
             Aligned = true,
             Life = 0.26f,
@@ -84,16 +84,16 @@ static class Sparks
             Tint = tint,
             Count = count,
             Radius = size * 0.1f,
-            Speed = new(size * 1.5f, size * 2.2f),
+            Speed = new(size * 0.7f, size * 1.9f),
             Drag = 5,
-            Gravity = new(0, 4),
-            Size = new(size * 0.3f, size * 0.44f),
-            EndSize = 0.1f,
+            Gravity = new(0, 6),
+            Size = new(size * 0.26f, size * 0.5f),
+            EndSize = 0.45f,
             Growth = Ease.In,
             Spin = new(-50, 50),
-            Life = new(life * 0.7f, life),
+            Life = new(life * 0.75f, life),
             FadeIn = 0.1f,
-            FadeOut = 0.25f,
+            FadeOut = 0.45f,
         };
 
     /// <summary>One shape that stays for as long as the effect plays.</summary>
@@ -116,7 +116,9 @@ static class Sparks
             Tint = tint.Lighter(0.5f),
             EndTint = tint,
             Rate = rate,
-            Scatter = new(2.1f, 2),
+            Offset = new(0, 0.6f),
+            Scatter = new(2.5f, 2),
+            Shape = new(0.6f, 1.2f),
             Direction = 90,
             Spread = 14,
             Speed = new(5, 9),
@@ -142,18 +144,21 @@ static class Sparks
         };
         return
         [
+            Flames(tint, 22),
+            fire,
             fire with
             {
-                Tint = tint.Darker(0.2f),
+                Sprites = Glints.BlazeEdge,
+                Tint = tint.Lighter(0.75f),
+                Size = 0.93f,
             },
             fire with
             {
-                Tint = tint.Lighter(0.65f),
-                Size = 0.76f,
+                Tint = tint.Lighter(0.8f),
+                Size = 0.7f,
                 Shape = new(-1, 1),
-                Offset = new(0, -0.3f),
+                Offset = new(0, -0.2f),
             },
-            Flames(tint, 26),
             Flames(tint.Lighter(0.7f), 22) with
             {
                 Sprites = [Glints.Streak],

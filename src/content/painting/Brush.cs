@@ -9,6 +9,11 @@ public readonly record struct Wash(Tint[] Tints, Vector2 From = default, Vector2
     /// <summary>Where along the gradient each tint lies, from 0 to 1; evenly spaced if not given.</summary>
     public float[]? Stops { get; init; }
 
+    /// <summary>How far the edge of the shape is blurred.</summary>
+    public float Softness { get; init; }
+
+    public static Wash Soft(Tint tint, float softness) => new([tint]) { Softness = softness };
+
     public static implicit operator Wash(Tint tint) => new([tint]);
 
     public static Wash Down(float top, float bottom, params Tint[] tints) => new(tints, new(0, top), new(0, bottom));
@@ -19,14 +24,20 @@ public readonly record struct Wash(Tint[] Tints, Vector2 From = default, Vector2
 
     internal SKPaint ToPaint()
     {
+        using var blur = Softness > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Softness) : null;
+        var paint = new SKPaint { IsAntialias = true, MaskFilter = blur };
         if (Tints.Length == 1)
-            return new() { IsAntialias = true, Color = Tints[0] };
+        {
+            paint.Color = Tints[0];
+            return paint;
+        }
         SKColor[] colours = [.. Tints.Select(tint => (SKColor)tint)];
         using var shader =
             Radius > 0
                 ? SKShader.CreateRadialGradient(From, Radius, colours, Stops, SKShaderTileMode.Clamp)
                 : SKShader.CreateLinearGradient(From, To, colours, Stops, SKShaderTileMode.Clamp);
-        return new() { IsAntialias = true, Shader = shader };
+        paint.Shader = shader;
+        return paint;
     }
 }
 
@@ -85,6 +96,14 @@ public readonly struct Brush(SKCanvas canvas)
 
     public IDisposable At(Vector2 position, float scale = 1, float angle = 0) =>
         At(position, new Vector2(scale), angle);
+
+    /// <summary>Until the result is disposed, what stands on y = 0 leans to the left.</summary>
+    public IDisposable Leaning(float slant)
+    {
+        var scope = new SKAutoCanvasRestore(canvas);
+        canvas.Skew(slant, 0);
+        return scope;
+    }
 
     /// <summary>Until the result is disposed, strokes stay inside the shape.</summary>
     public IDisposable Inside(Shape shape)

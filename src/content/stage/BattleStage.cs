@@ -78,7 +78,7 @@ public sealed record BattleStage(CameraCtrl CameraCtrl, FollowCamera SecondCamer
                         TopCover = TopCover,
                         BottomCover = BottomCover,
                         Floor = FloorY - 0.9f,
-                        Reach = HalfWidth + 6,
+                        Reach = HalfWidth,
                     };
                     obj.Add(
                         new CameraSecondsCtrl

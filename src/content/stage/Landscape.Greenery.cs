@@ -25,8 +25,9 @@ sealed partial class Landscape
             -46,
             14,
             [
-                Thickets(1, 1300, -13, 21, palette.Leaf.Behind(palette.Haze, 0.42f), gaps: 0.1f),
-                Thickets(2, 1300, -1, 15, palette.Leaf.Behind(palette.Haze, 0.3f), gaps: 0),
+                Thickets(1, 260, 1010, -13, 21, palette.Leaf.Behind(palette.Haze, 0.42f)),
+                Thickets(2, 180, 1110, -1, 15, palette.Leaf.Behind(palette.Haze, 0.3f)),
+                Thickets(3, 0, 1300, 4, 7, FarGrass),
             ]
         );
 
@@ -139,24 +140,58 @@ sealed partial class Landscape
             density: 1.4f
         );
 
-    public Sprite Hedge() =>
-        Strip(
+    /// <summary>Tall grass and flowers in front of the terrace.</summary>
+    public Sprite Hedge()
+    {
+        const float Width = 900;
+        Action<Brush> Tufts(int seed, float y, Tint tip, float flowers) =>
+            b =>
+            {
+                var whim = new Whim(seed);
+                for (var x = 0f; x < Width; x += whim.In(14, 34))
+                {
+                    var height = whim.In(0.6f, 1) * (1 + 0.3f * MathF.Sin(x * MathF.Tau * 3 / Width + seed));
+                    for (var blade = -2; blade <= 2; blade++)
+                        using (
+                            b.At(
+                                new(x + blade * 3, y),
+                                new Vector2(blade < 0 ? -1 : 1, height * whim.In(0.75f, 1)),
+                                blade * 13
+                            )
+                        )
+                            b.Fill("M-5 20Q-7-28 9-50Q1-22 6 20Z", Wash.Down(-50, 8, tip, Thicket.Shade));
+                    if (whim.Chance(flowers))
+                        Flower(b, new(x, y - height * 34), whim.In(2.6f, 4));
+                }
+            };
+        return Strip(
             "hedge",
-            1100,
-            -34,
-            70,
+            Width,
+            -62,
+            62,
             [
-                Thickets(4, 1100, 10, 34, Thicket, gaps: 0),
-                Thickets(5, 1100, 40, 26, new(Tint.Lerp(Thicket.Lit, Thicket.Shade, 0.5f), Thicket.Shade), gaps: 0),
+                Tufts(1, 4, palette.Leaf.Lit, 0.15f),
+                Tufts(2, 22, palette.Leaf.Middle, 0.2f),
+                Tufts(3, 42, Tint.Lerp(Thicket.Lit, Thicket.Shade, 0.4f), 0),
             ]
         );
+    }
 
-    /// <summary>A row of clumps about <paramref name="size"/> high, with the given share of clearings.</summary>
-    static Action<Brush> Thickets(int seed, float width, float y, float size, Tones tones, float gaps) =>
+    void Flower(Brush b, Vector2 centre, float size)
+    {
+        b.Fill(
+            Shape.Bubbles([.. Shape.Around(5, _ => size).Select(petal => (centre + petal, size * 0.7f))]),
+            palette.Blossom.Middle
+        );
+        b.Disc(centre, size * 0.55f, palette.Sun);
+    }
+
+    /// <summary>A row of clumps about <paramref name="size"/> high.</summary>
+    static Action<Brush> Thickets(int seed, float left, float right, float y, float size, Tones tones) =>
         b =>
         {
             var whim = new Whim(seed);
-            for (var x = 0f; x < width; x += size * (whim.Chance(gaps) ? 9 : whim.In(1.1f, 1.9f)))
+            for (var x = left; x < right; x += size * whim.In(1.1f, 1.9f))
                 Foliage(
                     b,
                     whim,

@@ -138,8 +138,9 @@ sealed partial class Landscape
     void Flagstone(Brush b, Whim whim, int kind)
     {
         var face = Tint.Lerp(Stone.Lit, Stone.Shade, 0.16f);
-        b.Box(new(-98, -18.5f, 196, 37.5f), Stone.Lit.Lighter(0.12f), 5);
-        b.Box(new(-96, -16, 194, 35), Wash.Down(-16, 19, face, Tint.Lerp(face, Stone.Shade, 0.14f)), 5);
+        b.Box(Area.Centred(204, 44), Tint.Lerp(Stone.Shade, Stone.Lit, 0.15f));
+        b.Box(new(-96, -18, 200, 40), Stone.Lit.Lighter(0.12f), 3);
+        b.Box(new(-93, -15.5f, 200, 40), Wash.Down(-16, 19, face, Tint.Lerp(face, Stone.Shade, 0.14f)), 3);
         for (var i = 0; i < 7; i++)
             b.Oval(
                 new(whim.About(70), whim.About(11)),

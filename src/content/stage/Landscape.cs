@@ -60,20 +60,28 @@ sealed partial class Landscape(StagePalette palette)
                             MathF.Pow(1 - MathF.Abs(across), 0.9f) * (1 + 0.25f * MathF.Sin(across * 9 + lean * 20));
                         var top = MathF.Min(0.98f, mound * whim.In(0.85f, 1.05f)) * height * tier;
                         var radius = MathF.Min(top * 0.6f, height * whim.In(0.1f, 0.24f));
-                        for (var y = radius - top; y < radius; y += radius)
-                            billows.Add((new(across * width / 2, y), radius));
+                        var crown = new Vector2(across * width / 2, radius * 1.2f - top);
+                        for (var y = crown.Y; y < radius; y += radius)
+                            billows.Add((crown with { Y = y }, radius));
+                        for (var curl = 0; curl < 3; curl++)
+                            billows.Add(
+                                (
+                                    crown + Flat.Direction(whim.In(170, 370)) * radius * 0.75f,
+                                    radius * whim.In(0.3f, 0.45f)
+                                )
+                            );
                     }
                     var outline = Shape.Bubbles([.. billows]);
-                    b.Fill(outline, Wash.Down(-height * tier, 0, Tint.Lerp(lit, shade, 0.45f), shade));
+                    b.Fill(outline, Wash.Down(-height * tier, 0, Tint.Lerp(lit, shade, 0.6f), shade));
                     using (b.Inside(outline))
-                    using (b.At(new(-height * 0.05f, -height * 0.02f)))
+                    using (b.At(new(-height * 0.075f, -height * 0.035f)))
                         b.Fill(
                             outline,
                             Wash.Down(
-                                -height * tier * 0.8f,
-                                -height * tier * 0.05f,
+                                -height * tier * 0.85f,
+                                -height * tier * 0.15f,
                                 lit,
-                                lit.Faded(0.75f),
+                                lit.Faded(0.6f),
                                 lit.Faded(0)
                             )
                         );
@@ -121,8 +129,18 @@ sealed partial class Landscape(StagePalette palette)
                     .Append(default)
                     .Select(place => (centre + (shift + place * scale) * radii, radii.Y * leaf * whim.In(0.75f, 1.2f))),
             ]);
-        b.Fill(Mass(default, 1, 0.34f), tones.Shade);
-        b.Fill(Mass(new(-0.1f, -0.22f), 0.8f, 0.27f), tones.Middle);
-        b.Fill(Mass(new(-0.24f, -0.44f), 0.5f, 0.18f), tones.Lit);
+        void Dabs(Vector2 shift, float scale, Tint tint)
+        {
+            var leaf = new Vector2(1.5f, 0.8f) * MathF.Sqrt(radii.Y) * 0.62f;
+            foreach (var place in Shape.Around(18, _ => whim.In(0.85f, 1.25f)))
+                using (b.At(centre + (shift + place * scale) * radii, 1, whim.In(-45, 10)))
+                    b.Oval(default, leaf * whim.In(0.7f, 1.2f), tint);
+        }
+        b.Fill(Mass(default, 1, 0.32f), tones.Shade);
+        Dabs(default, 0.85f, tones.Shade);
+        b.Fill(Mass(new(-0.1f, -0.25f), 0.75f, 0.25f), tones.Middle);
+        Dabs(new(-0.08f, -0.18f), 0.72f, tones.Middle);
+        b.Fill(Mass(new(-0.22f, -0.48f), 0.42f, 0.15f), tones.Lit);
+        Dabs(new(-0.18f, -0.4f), 0.48f, tones.Lit);
     }
 }

@@ -1,5 +1,6 @@
 using KiClash.Content.Effects;
 using KiClash.Content.Painting;
+using KiClash.Fight;
 using KiClash.Platform.Drawing;
 
 namespace KiClash.Content.Stage;
@@ -12,12 +13,16 @@ public sealed class Scenery : Drawable
     const float Shore = 24;
     const float TerraceBack = 4;
     const float TerraceFront = -3;
-    const float Hedge = -3.4f;
+    const float Hedge = -4;
 
     /// <summary>How far down the screen the floor lies behind the menu.</summary>
     const float MenuFloor = 0.86f;
 
+    /// <summary>The light falls during a close-up, so that the fighter and the gathering energy stand out.</summary>
+    static readonly Tint CloseUpLight = Tint.Hex(0x666a99);
+
     readonly SceneryPiece[] pieces;
+    float dimming;
     bool ignoresCamera;
 
     public Scenery(StagePalette palette)
@@ -44,8 +49,15 @@ public sealed class Scenery : Drawable
                 ? Viewport.LookAt(new(0, BattleStage.FloorY + (2 * MenuFloor - 1) * Size), Size)
                 : list.WorldToScreen
         );
+        var light = Tint.Lerp(Tint.White, CloseUpLight, dimming);
         foreach (var piece in pieces)
-            piece.Draw(list, view);
+            piece.Draw(list, view, light);
+    }
+
+    protected override void OnAnimate()
+    {
+        var change = CameraCtrl.Instance is { isFocus: true } ? 3 : -1.2f;
+        dimming = Math.Clamp(dimming + change * GameTime.Delta, 0, 1);
     }
 
     static IEnumerable<SceneryPiece> Air(Landscape art, StagePalette palette)
@@ -76,15 +88,15 @@ public sealed class Scenery : Drawable
         var (bank, cloud, wisp) = (art.Cloud(1, 720, 250), art.Cloud(2, 420, 120), art.Cloud(6, 300, 62));
         yield return new Cutout(bank, 300, 1900, 330, 70) { Drift = 2 };
         yield return new Cutout(bank, 280, 2300, -760, 50) { Drift = 2.5f, Scale = 0.75f };
-        yield return new Cutout(wisp, 200, 1300, -60, 330) { Drift = 4, Scale = 0.7f };
+        yield return new Cutout(wisp, 200, 1300, -170, 300) { Drift = 4, Scale = 0.7f };
         yield return new Cutout(cloud, 160, 1700, 620, 470) { Drift = 5 };
         yield return new Cutout(wisp, 90, 1150, -520, 95) { Drift = 5, Tint = Tint.White.Faded(0.85f) };
         yield return new Cutout(cloud, 60, 1900, -620, 560) { Drift = 7, Scale = 0.9f };
 
         // These hang above a fight on the ground, and give one in the air something to move against.
         var (isle, islet) = (art.Isle(3, 150), art.Isle(8, 80));
-        yield return new Cutout(islet, 48, 1750, 120, 440) { Bob = 4, Scale = 0.7f };
-        yield return new Cutout(isle, 30, 2100, 520, 470) { Bob = 6 };
+        yield return new Cutout(islet, 48, 1750, 130, 320) { Bob = 4, Scale = 0.7f };
+        yield return new Cutout(isle, 30, 1900, 770, 470) { Bob = 6 };
         yield return new Cutout(islet, 26, 1500, -470, 640) { Bob = 7 };
         yield return new Cutout(wisp, 20, 1400, 200, 720) { Drift = 12, Scale = 1.3f };
     }
@@ -123,7 +135,7 @@ public sealed class Scenery : Drawable
         yield return new Cutout(pine, 11, 1130, 700) { Scale = 0.8f, Sway = 0.012f };
         yield return new Cutout(pine, 10, 1570, 790) { Sway = 0.012f };
         yield return new Cutout(bush, 9, 610, 170) { Scale = 0.7f };
-        yield return new Cutout(blossom, 7.5f, 1960, -640) { Sway = 0.014f };
+        yield return new Cutout(blossom, 7.5f, 2150, -735) { Sway = 0.014f };
         yield return new Cutout(bush, 6.5f, 870, -420);
     }
 
@@ -131,9 +143,14 @@ public sealed class Scenery : Drawable
     {
         const int Rows = 5;
         const float Bay = Landscape.BalustradeBay;
-        yield return new Cutout(art.Banner(), TerraceBack, Bay * 12, Bay * 6) { Sway = 0.01f };
+        var banner = new Cutout(art.Banner(), TerraceBack, Bay * 16, Bay * 7) { Sway = 0.01f };
+        yield return banner;
+        yield return banner with
+        {
+            X = -banner.X,
+        };
         yield return Strip(art.Balustrade(), TerraceBack);
-        var lantern = new Cutout(art.Lantern(), TerraceBack, Bay * 6, Bay * 3);
+        var lantern = new Cutout(art.Lantern(), TerraceBack, Bay * 8, Bay * 4);
         yield return lantern;
         if (palette.Darkness > 0)
             yield return lantern with
@@ -146,13 +163,15 @@ public sealed class Scenery : Drawable
                 Flicker = 0.2f,
             };
 
-        yield return new Plain(Landscape.Gradient("Mortar", palette.Stone.Shade), TerraceBack, TerraceFront);
         var stones = art.Flagstones();
         for (var row = 0; row < Rows; row++)
             yield return new Paving(stones, DepthOf(row), DepthOf(row + 1), row);
         yield return Strip(art.TerraceEdge(), TerraceFront);
         yield return new Plain(art.Undergrowth(), Hedge, null);
-        yield return Strip(art.Hedge(), Hedge);
+        yield return Strip(art.Hedge(), Hedge) with
+        {
+            Sway = 0.05f,
+        };
 
         var whim = new Whim(3);
         for (var i = 0; i < 14; i++)

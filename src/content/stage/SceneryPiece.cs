@@ -5,14 +5,14 @@ namespace KiClash.Content.Stage;
 /// <summary>One layer of the scenery. All of them go on for ever to both sides, so that no view finds an edge.</summary>
 abstract record SceneryPiece(float Depth)
 {
-    public abstract void Draw(DrawList list, in Perspective view);
+    public abstract void Draw(DrawList list, in Perspective view, Tint light);
 
     /// <summary>Stretches a unit square across the screen between two rows of pixels.</summary>
-    protected static void DrawBand(DrawList list, Sprite sprite, float top, float bottom) =>
+    protected static void DrawBand(DrawList list, Sprite sprite, Tint light, float top, float bottom) =>
         list.Add(
             sprite,
             Flat.Pose(new(Viewport.Size.X / 2, (top + bottom) / 2), 0, new(Viewport.Size.X + 2, bottom - top)),
-            Tint.White
+            light
         );
 }
 
@@ -36,7 +36,7 @@ sealed record Cutout(Sprite Sprite, float Depth, float Period, float X = 0, floa
     /// <summary>The share by which its light wavers.</summary>
     public float Flicker { get; init; }
 
-    public override void Draw(DrawList list, in Perspective view)
+    public override void Draw(DrawList list, in Perspective view, Tint light)
     {
         var (ground, zoom) = (view.Ground(Depth), view.PaintZoom(Depth));
         var wave = (float)Math.Sin(GameTime.Now * 1.3 + X);
@@ -45,7 +45,7 @@ sealed record Cutout(Sprite Sprite, float Depth, float Period, float X = 0, floa
         var step = Period * zoom;
         var x = ground.X + (X + (float)(Drift * GameTime.Now % Period)) * zoom;
         var y = ground.Y - (Height + Bob * wave) * zoom;
-        var tint = Tint.Faded(1 - Flicker * wave * wave);
+        var tint = (Tint * light).Faded(1 - Flicker * wave * wave);
         for (x -= MathF.Floor((x + reach) / step) * step; x - reach < Viewport.Size.X; x += step)
             list.Add(Sprite, new(scale.X, 0, Sway * wave * scale.Y, scale.Y, x, y), tint, Blend);
     }
@@ -54,26 +54,35 @@ sealed record Cutout(Sprite Sprite, float Depth, float Period, float X = 0, floa
 /// <summary>Level ground or water from one depth forward to another, or to the bottom of the screen.</summary>
 sealed record Plain(Sprite Gradient, float Depth, float? Until) : SceneryPiece(Depth)
 {
-    public override void Draw(DrawList list, in Perspective view)
+    public override void Draw(DrawList list, in Perspective view, Tint light)
     {
         var top = view.Ground(Depth).Y - 1;
-        DrawBand(list, Gradient, top, MathF.Max(top, Until is { } depth ? view.Ground(depth).Y : Viewport.Size.Y) + 1);
+        DrawBand(
+            list,
+            Gradient,
+            light,
+            top,
+            MathF.Max(top, Until is { } depth ? view.Ground(depth).Y : Viewport.Size.Y) + 1
+        );
     }
 }
 
 /// <summary>The sky, from the top of the screen down to the ground at the given depth.</summary>
 sealed record Sky(Sprite Gradient, float DownTo) : SceneryPiece(float.PositiveInfinity)
 {
-    public override void Draw(DrawList list, in Perspective view) =>
-        DrawBand(list, Gradient, -1, MathF.Max(Perspective.Horizon, view.Ground(DownTo).Y));
+    public override void Draw(DrawList list, in Perspective view, Tint light) =>
+        DrawBand(list, Gradient, light, -1, MathF.Max(Perspective.Horizon, view.Ground(DownTo).Y));
 }
 
-/// <summary>A row of flagstones lying on the ground, each skewed so that its joints run to the horizon.</summary>
+/// <summary>
+/// A row of flagstones lying on the ground. Each is skewed so that the joint on its left runs to the horizon, and its
+/// right end is covered by the next.
+/// </summary>
 sealed record Paving(Sprite[] Stones, float Depth, float Until, int Row) : SceneryPiece(Depth)
 {
     const float StoneWidth = 3.6f;
 
-    public override void Draw(DrawList list, in Perspective view)
+    public override void Draw(DrawList list, in Perspective view, Tint light)
     {
         var (back, front) = (view.Ground(Depth), view.Ground(Until));
         var (backStep, frontStep) = (view.Zoom(Depth) * StoneWidth, view.Zoom(Until) * StoneWidth);
@@ -82,12 +91,12 @@ sealed record Paving(Sprite[] Stones, float Depth, float Until, int Row) : Scene
         {
             var place = stone + Row % 2 * 0.5f;
             var (far, near) = (back + new Vector2(place * backStep, 0), front + new Vector2(place * frontStep, 0));
-            var (along, middle) = (near - far, (near + far) / 2);
+            var (along, middle) = (near - far, (near + far + new Vector2(frontStep, 0)) / 2);
             var lot = (uint)(stone * 73 + Row * 1931) * 2654435761u >> 16;
             list.Add(
                 Stones[lot % Stones.Length],
-                new((backStep + frontStep) / 2, 0, along.X, along.Y, middle.X, middle.Y),
-                Tint.White.Darker(lot / 7 % 5 * 0.018f)
+                new(frontStep + 1, 0, along.X, along.Y, middle.X, middle.Y),
+                light.Darker(lot / 7 % 5 * 0.018f)
             );
         }
     }

@@ -77,9 +77,9 @@ public sealed record StagePalette
             Peak = Tones.Hex(0xae6694, 0x744a8c),
             Lake = Tones.Hex(0xffbd8c, 0x96559a),
             Cliff = Tones.Hex(0xc87c68, 0x553566),
-            Leaf = Tones.Hex(0x8c7c46, 0x363454),
+            Leaf = Tones.Hex(0xb86a58, 0x452a62),
             Blossom = Tones.Hex(0xffa552, 0xb8454e),
-            Grass = Tones.Hex(0xa88c4c, 0x564852),
+            Grass = Tones.Hex(0xe09a5a, 0x7a4266),
             Stone = Tones.Hex(0xdba585, 0x7b526c),
             Lacquer = Tones.Hex(0xcf4a3c, 0x68213f),
         };
