@@ -104,13 +104,11 @@ public abstract partial class BattleFlow : Component
 
     protected virtual void SilenceForPause() => SoundManager.PauseSounds();
 
-    protected virtual void ShowInterstitial() => QN_Interface.Current?.Interstitial_Show();
-
     /// <summary>
     /// Reads the menu's request and finds its two heroes at <paramref name="pathPrefix"/> plus their ids. When
     /// something is missing, it says what and returns to the menu.
     /// </summary>
-    protected bool TryLoadHeroes<T>(
+    public bool TryLoadHeroes<T>(
         string pathPrefix,
         [NotNullWhen(true)] out Template<T>? player,
         [NotNullWhen(true)] out Template<T>? enemy
@@ -138,6 +136,12 @@ public abstract partial class BattleFlow : Component
         Preload.AllOf(Obj.Parent!);
         cameraCtrl.Reset();
         GPSoundCtrl.Instance?.PlayGameplayMusic();
+    }
+
+    static void ShowInterstitial()
+    {
+        if (!Db.Instance.noAds)
+            QN_Interface.Current?.Interstitial_Show();
     }
 
     static void RestoreTime() => (GameTime.Paused, GameTime.Scale) = (false, 1);

@@ -101,10 +101,4 @@ public sealed class GPV3 : BattleFlow
     }
 
     protected override void SilenceForPause() => SoundManager.StopSounds();
-
-    protected override void ShowInterstitial()
-    {
-        if (!Db.Instance.noAds)
-            base.ShowInterstitial();
-    }
 }

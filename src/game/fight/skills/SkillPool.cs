@@ -7,7 +7,17 @@ public static class SkillPool
 
     public static Pool? Current => Pool.Named(Name);
 
-    public static void Return(SceneObject obj) => Current?.Despawn(obj);
+    /// <summary>In a scene without the pool, a new copy.</summary>
+    public static T Spawn<T>(Template<T> template, Vector2 position, float angle = 0)
+        where T : Component => Current?.Spawn(template, position, angle) ?? template.Create(position, angle);
+
+    /// <summary>What did not come from the pool is destroyed.</summary>
+    public static void Return(SceneObject obj)
+    {
+        Current?.Despawn(obj);
+        if (obj.IsOn)
+            obj.Destroy();
+    }
 
     public static IEnumerable<Wait> ReturnAfter(SceneObject obj, float seconds)
     {

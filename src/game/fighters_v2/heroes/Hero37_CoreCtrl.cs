@@ -27,7 +27,16 @@ public sealed class Hero37_CoreCtrl : CoreV2Controller
         [
             Blow(factor: 0.35f, hitType: 0, waitAfter: skill2Hit2Time, sound: 0),
             Blow(factor: 0.35f, hitType: 1, waitAfter: skill2HitEndTime, sound: 0),
-            new(0.5f, HitType: 4, WaitAfter: 0.1f, AttackSound: 0, AttackType.Attack, 16.5f, Duration: 0.7f, Delay: 0.05f),
+            new(
+                0.5f,
+                HitType: 4,
+                WaitAfter: 0.1f,
+                AttackSound: 0,
+                AttackType.Attack,
+                16.5f,
+                Duration: 0.7f,
+                Delay: 0.05f
+            ),
         ];
 
     protected override IEnumerable<Wait> LaunchSkill2Sequence()
@@ -40,8 +49,13 @@ public sealed class Hero37_CoreCtrl : CoreV2Controller
     protected override IEnumerable<Wait> LaunchSkill3Sequence() =>
         Rush(stateSkill3, animCtrl.skill3BuffTime, skill3Eff_Launch, opening: 0.1f, Deal(Skill3Strikes, hitSkill3Eff));
 
-    static Strike Blow(float factor, int hitType, float waitAfter, int sound, AttackType type = AttackType.SkillAttack) =>
-        new(factor, hitType, waitAfter, sound, type, Delay: 0.05f);
+    static Strike Blow(
+        float factor,
+        int hitType,
+        float waitAfter,
+        int sound,
+        AttackType type = AttackType.SkillAttack
+    ) => new(factor, hitType, waitAfter, sound, type, Delay: 0.05f);
 
     IEnumerable<Wait> Rush(
         HeroStateBigSkill state,

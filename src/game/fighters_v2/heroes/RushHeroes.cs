@@ -69,12 +69,28 @@ public sealed class Hero20_CoreCtrl : RushHeroCtrl
         [
             Opener,
             Opener,
-            Opener with { HitType = 1, WaitAfter = 0.4f },
-            Flurry with { HitType = 2 },
+            Opener with
+            {
+                HitType = 1,
+                WaitAfter = 0.4f,
+            },
+            Flurry with
+            {
+                HitType = 2,
+            },
             Flurry,
             Flurry,
-            Flurry with { WaitAfter = 0.2f },
-            Flurry with { HitType = 4, Magnitude = 8, Duration = 0.8f, WaitAfter = 0.2f },
+            Flurry with
+            {
+                WaitAfter = 0.2f,
+            },
+            Flurry with
+            {
+                HitType = 4,
+                Magnitude = 8,
+                Duration = 0.8f,
+                WaitAfter = 0.2f,
+            },
         ];
 }
 
@@ -86,7 +102,13 @@ public sealed class Hero33_CoreCtrl : RushHeroCtrl
         [
             new(Factor: 0.25f, HitType: 0, WaitAfter: 0.5f),
             .. Enumerable.Repeat(Cut, 5),
-            Cut with { HitType = 2, Duration = skill3Hit4Time + 0.1f, Delay = 0.5f, WaitAfter = 0.4f },
+            Cut with
+            {
+                HitType = 2,
+                Duration = skill3Hit4Time + 0.1f,
+                Delay = 0.5f,
+                WaitAfter = 0.4f,
+            },
         ];
 
     protected override IEnumerable<Wait> LaunchSkill3Sequence()

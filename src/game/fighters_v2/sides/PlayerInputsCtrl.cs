@@ -7,7 +7,7 @@ public delegate void InputHeroKiChange(float currentKi);
 /// <summary>The player's side. It also tells the AI what the player launches, so that the AI may guard.</summary>
 public sealed class PlayerInputsCtrl : InputV2Controller
 {
-    public readonly FightControls controls = new();
+    public readonly PlayerControls controls = new();
     public EnemyInputsCtrl? enemyInputsCtrl;
 
     public event InputHeroKiChange? OnHeroKiChange;

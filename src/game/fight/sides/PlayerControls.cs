@@ -4,7 +4,7 @@ using KiClash.Platform.UI;
 namespace KiClash.Fight;
 
 /// <summary>What the player asks for in this frame, on the screen or, failing that, on the keyboard.</summary>
-public sealed class FightControls
+public sealed class PlayerControls
 {
     public Key AttackKey = Key.Z;
     public Key Skill1Key = Key.X;

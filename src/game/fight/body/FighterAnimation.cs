@@ -1,0 +1,151 @@
+using KiClash.Platform.Animation;
+using KiClash.Platform.Particles;
+
+namespace KiClash.Fight;
+
+/// <summary>Turns what a body does into clips and effects. The template names the clips; every effect is optional.</summary>
+public abstract class FighterAnimation : Component
+{
+    public Skeleton skeletonAnimation = null!;
+
+    public string idle = null!;
+    public string idleOnGround = null!;
+    public string moveForward = null!;
+    public string moveBack = null!;
+    public string buff = null!;
+    public string defense = null!;
+    public string transformer = null!;
+    public string fall = null!;
+    public string dead = null!;
+    public string win = null!;
+    public string skill11 = null!;
+    public string skill12 = null!;
+    public string skill2Buff = null!;
+    public string skill2Launch = null!;
+    public string skill3Buff = null!;
+    public string skill3Launch = null!;
+
+    /// <summary>By combo step.</summary>
+    public string[] attackAnims = null!;
+
+    /// <summary>By hit type.</summary>
+    public string[] hitAnims = null!;
+
+    // Seconds that a skill's charge ("buff") and its launch last. The body's sequences keep to them too.
+    public float skill2BuffTime;
+    public float skill2LaunchTime;
+    public float skill3BuffTime;
+    public float skill3LaunchTime;
+
+    // Where skill objects and charge effects appear.
+    public SceneObject skill1Trans = null!;
+    public SceneObject skill2Trans = null!;
+    public SceneObject skill3Trans = null!;
+
+    public ParticleEffect? transformedEff;
+    public ParticleEffect? effBuffKi;
+    public ParticleEffect? effSkill2;
+    public ParticleEffect? effSkill3;
+    public GhostTrail? effGhost;
+
+    /// <summary>Holds the speed lines, which point along its x axis.</summary>
+    public SceneObject? effFlash;
+
+    public SceneObject? effShieldObj;
+
+    public static void PlayAt(ParticleEffect? effect, Vector2 position)
+    {
+        effect?.Obj.Position = position;
+        effect?.Play();
+    }
+
+    public virtual void LaunchIdle() => Loop(idle);
+
+    public virtual void LaunchIdleOnGround() => Loop(idleOnGround);
+
+    public virtual void LaunchIdleDefense() => Loop(idleOnGround);
+
+    public virtual void LaunchMoveForward() => Loop(moveForward);
+
+    public virtual void LaunchMoveBack() => Loop(moveBack);
+
+    public virtual void LaunchBuffKi()
+    {
+        Loop(buff);
+        effBuffKi?.Play();
+    }
+
+    public virtual void EndBuffKi() => effBuffKi?.Stop();
+
+    public virtual void LaunchDefense()
+    {
+        Loop(defense);
+        effShieldObj?.SetActive(true);
+    }
+
+    public virtual void EndDefense() => effShieldObj?.SetActive(false);
+
+    public virtual void LaunchHit(int id)
+    {
+        if (id < 0)
+            return;
+        Loop(hitAnims[id]);
+        effGhost?.Enabled = true;
+    }
+
+    public virtual void EndHit() => effGhost?.Enabled = false;
+
+    public virtual void LaunchAttack(int id) => Once(attackAnims[id]);
+
+    public virtual void LaunchSkill1() => Once(Dice.Cosmetic.NextSingle() > 0.5f ? skill11 : skill12);
+
+    public virtual void StopSkill2() => effSkill2?.Clear();
+
+    public virtual void StopSkill3() => effSkill3?.Clear();
+
+    public virtual void LaunchFlash(Vector2 director)
+    {
+        Once(moveForward);
+        if (effFlash is null)
+            return;
+        effFlash.Angle = Flat.Heading(director);
+        effFlash.SetActive(true);
+        effFlash.GetBelow<ParticleEffect>()?.Play();
+    }
+
+    public virtual void EndFlash() => effFlash?.SetActive(false);
+
+    public void LaunchWin() => Loop(win);
+
+    public void LaunchFall() => Loop(fall);
+
+    public void LaunchDead() => Once(dead);
+
+    public void LaunchTransform() => Loop(transformer);
+
+    public void LaunchTransformedEff() => transformedEff?.Play();
+
+    /// <summary>Mirrors the skeleton, which is drawn facing right: true makes the fighter face left.</summary>
+    public void DoFlip(bool faceRight) => skeletonAnimation.Mirrored = faceRight;
+
+    protected void Loop(string clip) => skeletonAnimation.Play(clip, loop: true);
+
+    protected void Once(string clip) => skeletonAnimation.Play(clip);
+
+    protected IEnumerable<Wait> ChargeAndLaunch(
+        ParticleEffect? effect,
+        SceneObject anchor,
+        string charge,
+        float chargeTime,
+        string launch,
+        float effectDelay = 0
+    )
+    {
+        Loop(charge);
+        if (effectDelay > 0)
+            yield return Wait.Seconds(effectDelay);
+        PlayAt(effect, anchor.Position);
+        yield return Wait.Seconds(chargeTime - effectDelay);
+        Once(launch);
+    }
+}
