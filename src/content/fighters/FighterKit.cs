@@ -25,8 +25,8 @@ public sealed record FighterKit(
     /// <summary>World units a second.</summary>
     public const float FlyingSpeed = 14;
 
-    /// <summary>Slimmer than the figure, so that a blow which senses the box is also seen to land.</summary>
-    static readonly Vector2 HitBox = new(1, 4.2f);
+    /// <summary>A little slimmer than the figure, so that a blow which senses the box is also seen to land.</summary>
+    static readonly Vector2 HitBox = new(1.8f, 4.2f);
 
     public static FighterKit Attach(SceneObject body, HeroRow hero)
     {

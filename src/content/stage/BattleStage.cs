@@ -74,7 +74,7 @@ public sealed record BattleStage(CameraCtrl CameraCtrl, FollowCamera SecondCamer
                     var follow = new FollowCamera
                     {
                         Smoothing = 0.16f,
-                        Zoom = new(MinSize: 7.1f, Room: new(5, 3.6f), LeastRoom: new(2.6f, 2.6f), ClosingTime: 0.55f),
+                        Zoom = new(MinSize: 7.1f, Room: new(7, 3.6f), LeastRoom: new(2.6f, 2.6f), ClosingTime: 0.55f),
                         TopCover = TopCover,
                         BottomCover = BottomCover,
                         Floor = FloorY - 0.9f,
@@ -111,6 +111,7 @@ public sealed record BattleStage(CameraCtrl CameraCtrl, FollowCamera SecondCamer
                             camera = camera,
                             secondCamera = second,
                             followCamera = follow,
+                            focusSize = 6,
                             windyEff = CommonEffects.Wind(obj),
                         }
                     );

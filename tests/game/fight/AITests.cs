@@ -47,6 +47,41 @@ public class AITests
     }
 
     [Fact]
+    public void The_opening_move_is_drawn_with_the_chances_of_the_level()
+    {
+        const int Draws = 2000;
+        using var game = TestGame.Fight(level: LevelOfDifficult.Hard);
+        game.Enemy.training = false;
+        List<ActionState?> openings = [];
+        for (var i = 0; i < Draws; i++)
+        {
+            game.Enemy.currentKi = 100;
+            game.Enemy.stateAIIdle.Reset();
+            game.Force(game.Enemy.stateAIIdle);
+            openings.Add(game.EnemyState);
+        }
+
+        float Share<T>() => (float)openings.OfType<T>().Count() / Draws;
+        Assert.Equal(0.4f, Share<StateAI_Buff>(), 0.03f);
+        Assert.Equal(0.05f, Share<StateAI_Flash>(), 0.02f);
+        Assert.Equal(0.15f, Share<StateAI_Move>(), 0.03f);
+        Assert.Equal(0.2f, Share<StateAI_Skill2>(), 0.03f);
+    }
+
+    [Fact]
+    public void The_AI_blocks_a_noticed_skill_for_as_long_as_it_may_last()
+    {
+        using var game = TestGame.Fight();
+        game.Enemy.inputTargetSkill1 = game.Enemy.inputTargetSkill3 = true;
+
+        game.Force(game.Enemy.stateAIDefense);
+        game.Enemy.Receive(50);
+
+        Assert.Equal(2.75f, game.Until(() => game.EnemyState is StateAI_Idle, 3), 0.04f);
+        Assert.Equal(5, game.Enemy.HpLost);
+    }
+
+    [Fact]
     public void The_AI_casts_a_great_skill_on_credit_after_a_short_charge()
     {
         using var game = TestGame.Fight();

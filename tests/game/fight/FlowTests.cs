@@ -1,3 +1,4 @@
+using KiClash.Content.Battle;
 using KiClash.Data;
 using KiClash.Fight;
 using KiClash.Platform.Input;
@@ -169,6 +170,30 @@ public class FlowTests
         game.Until(() => Scenes.CurrentIndex == 0, 4);
 
         Assert.Equal([warning], game.Warnings);
+    }
+
+    [Fact]
+    public void Fighters_that_the_scene_has_placed_fight_without_a_request()
+    {
+        using var game = new TestGame(new() { Scene = Demo });
+
+        game.WaitForReady();
+        game.Until(() => game.Player.HpLost > 0, 60);
+
+        Assert.Equal((14, 6), (game.Player.coreCtrl.heroId, game.Enemy.coreCtrl.heroId));
+
+        static void Demo(SceneObject root)
+        {
+            BattleSceneV3.Build(root);
+            Place(root.GetBelow<InputPlayerCtrlV3>()!, 14);
+            Place(root.GetBelow<InputEnemyCtrlV3>()!, 6);
+
+            void Place(InputControllerV3 side, int heroId)
+            {
+                (side.demo, side.heroPrefab) = (true, GPV3.FindHero(heroId)!);
+                side.coreCtrl = side.heroPrefab.Create(root);
+            }
+        }
     }
 
     /// <summary>A Versus fight whose win panel has come up.</summary>

@@ -63,6 +63,13 @@ public partial class CoreControllerV3
         actionTracker = Begin(LaunchMoveHitCoroutine(hitInfo));
     }
 
+    public void PlayImpact(HitInfo hitInfo)
+    {
+        if (hitInfo.attackType == AttackType.Attack)
+            GPSoundCtrl.Instance?.PlayHitAttackSound();
+        CameraCtrl.Instance?.CameraShakeHit();
+    }
+
     public virtual void EndHit()
     {
         Obj.KillTweens();
@@ -109,9 +116,7 @@ public partial class CoreControllerV3
     {
         animCtrl.LaunchHit(hitInfo.hitType);
         yield return Wait.Seconds(hitInfo.delay);
-        if (hitInfo.attackType == AttackType.Attack)
-            GPSoundCtrl.Instance?.PlayHitAttackSound();
-        CameraCtrl.Instance?.CameraShakeHit();
+        PlayImpact(hitInfo);
         Log.Info(hitInfo.magnitude.ToString(CultureInfo.InvariantCulture));
         foreach (var wait in LaunchMoveHitCoroutine(hitInfo))
             yield return wait;

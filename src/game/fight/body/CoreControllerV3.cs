@@ -55,7 +55,7 @@ public partial class CoreControllerV3 : Component
     Sequence? actionTracker;
     Sequence? animTracker;
     Sequence? landingTurn;
-    bool isGrounded;
+    bool isUpright;
 
     public bool IsLaterForm => basicHeroId != -1 && basicHeroId != heroId;
 
@@ -78,20 +78,21 @@ public partial class CoreControllerV3 : Component
         side.inputGround = Rays.Hits(at, -Vector2.UnitY, GroundReach, side.groundLayer);
     }
 
-    /// <summary>Faces along the direction: leaning into it in the air, upright on the ground.</summary>
+    /// <summary>Faces along the direction: leaning into it in the air, upright on the ground and for a transformation.</summary>
     public void RotateCorrectPositionV2(Vector2 directionVector)
     {
         inputCtrl.inputFlip = directionVector.X > 0;
         animCtrl.DoFlip(!inputCtrl.inputFlip);
         if (landingTurn is { IsRunning: true })
             return;
-        var roll = inputCtrl.inputGround ? 0 : Flat.Roll(directionVector);
-        if (inputCtrl.inputGround == isGrounded)
+        var upright = inputCtrl.inputGround || inputCtrl.IsTransforming;
+        var roll = upright ? 0 : Flat.Roll(directionVector);
+        if (upright == isUpright)
         {
             Obj.Angle = roll;
             return;
         }
-        isGrounded = inputCtrl.inputGround;
+        isUpright = upright;
         landingTurn = Begin(TurnSmoothly(roll));
     }
 

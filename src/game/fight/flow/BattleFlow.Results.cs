@@ -90,6 +90,7 @@ public abstract partial class BattleFlow
             return false;
         (IsOver, playerWin) = (true, isWin);
         Db.Instance.battleInfo.result = isWin ? 1 : -1;
+        GPUICtrl.Instance?.HideBtns();
         GPUICtrl.Instance?.ShowKOPanel(isWin);
         return true;
     }

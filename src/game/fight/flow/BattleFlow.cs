@@ -66,6 +66,7 @@ public abstract partial class BattleFlow : Component
         if (IsLeaving)
             return;
         StopFight();
+        HideAllSkill();
         ShowInterstitial();
         LoadGameMenu();
     }

@@ -25,6 +25,9 @@ public abstract partial class InputControllerV3
         var hit = TakePendingHit();
         coreCtrl.LaunchHit(hit);
         AddHp(-hit.damage);
+        // The fall has taken the place of the knock-back, and the last blow should not be the one silent one.
+        if (loss < 0)
+            coreCtrl.PlayImpact(hit);
     }
 
     public void LaunchHitInDefense()

@@ -13,6 +13,8 @@ public abstract partial class InputControllerV3
 
     Sequence? transformTracker;
 
+    public bool IsTransforming => transformTracker is { IsRunning: true };
+
     /// <summary>What the side's power is multiplied by, for the difficulty.</summary>
     protected virtual float PowerFactor => 1;
 
@@ -60,7 +62,8 @@ public abstract partial class InputControllerV3
         inputCanTransform = false;
         targetInputCtrl.OnTargetEndTransform();
         Machine.ChangeState(IdleState);
-        EndTransformScene();
+        GPUICtrl.Instance?.ShowBtns();
+        GPV3.Instance?.EndFocusMe(coreCtrl.Obj);
     }
 
     void InstanceHeroTransform()
@@ -80,20 +83,5 @@ public abstract partial class InputControllerV3
         coreCtrl.ready = true;
         coreCtrl.LaunchTransform();
         coreCtrl.LaunchTransformedEff();
-    }
-
-    // A shot fired earlier can decide the fight while its caster is still transforming.
-    void AbandonTransformation()
-    {
-        if (transformTracker is not { IsRunning: true })
-            return;
-        transformTracker.Stop();
-        EndTransformScene();
-    }
-
-    void EndTransformScene()
-    {
-        GPUICtrl.Instance?.ShowBtns();
-        GPV3.Instance?.EndFocusMe(coreCtrl.Obj);
     }
 }

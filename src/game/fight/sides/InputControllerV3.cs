@@ -102,7 +102,9 @@ public abstract partial class InputControllerV3 : Component
     public void QuitGame()
     {
         Machine.ready = false;
+        // The end of a knock-back or a skill would lead even a stopped machine into its next action.
         StopSequences();
+        coreCtrl.ForceAllCoroutine();
     }
 
     /// <summary>Forgets the last fight and spawns the same hero anew.</summary>
@@ -201,7 +203,8 @@ public abstract partial class InputControllerV3 : Component
 
     void Conclude(ActionState finalState)
     {
-        AbandonTransformation();
+        // A shot fired earlier can decide the fight while its caster is still transforming.
+        transformTracker?.Stop();
         Machine.ChangeState(finalState);
         Machine.ready = false;
     }
