@@ -21,7 +21,7 @@ public sealed class Popup
         Backdrop = Root.Group("Backdrop", Place.Centre(0, 14, size.X, size.Y)).Entering(Entrance.Fade);
         Frame = Root.AddPanel("Frame", Backdrop.Place).Entering(Entrance.Pop);
         Body = Frame.Group("Body", Place.Inset(28, 56, 28, 28));
-        var ribbon = Frame.AddSurface("Ribbon", Place.Top(0, -34, Math.Min(size.X - 150, 440), 72), Skins.Button(hue));
+        var ribbon = Frame.AddSurface("Ribbon", Place.Top(0, -34, Math.Clamp(size.X - 150, 300, 440), 72), Skins.Button(hue));
         Title = ribbon.Put("Title", Place.Inset(28, 0, 32, Skins.Lip), new Label(Lettering.Heading(46), title));
     }
 
@@ -51,6 +51,16 @@ public sealed class Popup
     {
         dimmer.Entrance = null;
         Obj.Add(new Dimming { Target = opener.Root, Opacity = 0 });
+        return this;
+    }
+
+    /// <summary>Stands the window to the right and leaves the screen undimmed, so that what is in the middle stays in view.</summary>
+    public Popup Aside()
+    {
+        var size = Frame.Place.To - Frame.Place.From;
+        Frame.Place = Backdrop.Place = Place.Centre(Viewport.Reference.X / 2 - 30 - size.X / 2, 56, size.X, size.Y);
+        Frame.Entrance = Entrance.Slide(260, 0);
+        dimmer.Opacity = 0;
         return this;
     }
 

@@ -16,6 +16,7 @@ public sealed class HudChapter : IGalleryChapter
             game.Resize(width, height);
             foreach (var moment in Tour(game))
                 sheet.Add(game, moment);
+            gallery.Shot(game, $"hud/victory-{width}x{height}");
             game.StartFight(GameMode.Training, 12, 14, LevelOfDifficult.Easy);
             game.Enemy.AddHp(-game.Enemy.maxHp / 3);
             game.Wait(0.3f);

@@ -20,9 +20,9 @@ static class Banners
     public static Rig Ready => field ??= ReadyRig();
     public static Rig KnockOut => field ??= KnockOutRig();
 
-    public static ReadyGraphichCtrl AddTo(Widget ui, Rig rig)
+    public static ReadyGraphichCtrl AddTo(Widget ui, Rig rig, Place centre)
     {
-        var banner = ui.Put(rig.Name, Place.Centre(0, -70, 0, 0), new SkeletonWidget { Rig = rig, Unscaled = false });
+        var banner = ui.Put(rig.Name, centre, new SkeletonWidget { Rig = rig, Unscaled = false });
         return banner.Obj.Add(new ReadyGraphichCtrl { bannerSkeleton = banner, playAnim = Show });
     }
 
@@ -49,7 +49,7 @@ static class Banners
     static Rig KnockOutRig()
     {
         var (rig, show) = (new Rig("KO") { RestingClip = Hidden }, new Clip(Show, 1.8f) { FadeIn = 0 });
-        Burst(show, rig.Carry(Blast(Hue.Of(0xE5203C, 0x7A0C3A))), at: 0.12f, until: 1.45f, new(1.15f, 0.95f));
+        Burst(show, rig.Carry(Blast(Hue.Of(0xE5203C, 0x7A0C3A))), at: 0.12f, until: 1.45f, new(1.2f, 0.85f));
         Slam(show, rig.Carry(Word("K.", 270, Fire), new(-100, 0)), at: 0.12f, until: 1.45f, tilt: 7);
         Slam(show, rig.Carry(Word("O.", 270, Fire), new(108, 4)), at: 0.3f, until: 1.45f, tilt: 2);
         return rig.With(show, lastBone: 2);

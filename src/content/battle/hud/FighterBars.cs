@@ -56,6 +56,7 @@ static class FighterBars
             Place.Fill(),
             new("Portrait frame", (canvas, area) => PaintFrame(canvas, area, side), 2)
         );
+        bar.nameTxt.Style = bar.nameTxt.Style with { Capitals = true };
         bar.hpRedBar.FallDelay = 0.55f;
         // Mirrored back, so that they read.
         bar.nameTxt.Obj.LocalScale = bar.mpTxt.Obj.LocalScale = facing;

@@ -1,52 +1,46 @@
 using KiClash.Content.UI;
 using KiClash.Fight;
-using KiClash.Platform.Drawing;
 using KiClash.Platform.UI;
 
 namespace KiClash.Content.Battle;
 
-/// <summary>The end of a Versus fight. Neither panel can be closed: each asks for a choice.</summary>
+/// <summary>The end of a Versus fight, beside the winner. Neither panel can be closed: each asks for a choice.</summary>
 static class ResultPanels
 {
-    static readonly Place Choice = Place.Bottom(0, 0, 280, 76);
+    static readonly Place FirstChoice = Place.Bottom(0, 82, 340, 74);
+    static readonly Place SecondChoice = Place.Bottom(0, 0, 340, 74);
 
     public static PanelVersusWinCtrl AddWin(Widget ui, BattleActions actions)
     {
-        var popup = ui.AddPopup("PanelWin", "VICTORY!", 660, 470, Hue.Gold);
+        var popup = ui.AddPopup("PanelWin", "VICTORY!", 420, 510, Hue.Gold).Aside();
         var body = popup.Body;
-        body.AddRays(Place.Top(0, -70, 330, 330), Palette.Gold.Faded(0.8f));
-        body.AddIcon("Trophy", Place.Top(0, 14, 164, 164), Icons.Trophy)
-            .Entering(Entrance.Pop with { Scale = 0.2f, Delay = 0.1f });
+        body.AddRays(Place.Top(0, -66, 300, 300), Palette.Gold.Faded(0.8f));
+        body.AddIcon("Trophy", Place.Top(0, 8, 150, 150), Icons.Trophy).Entering(Entrance.Pop with { Scale = 0.2f, Delay = 0.15f });
         foreach (var side in new[] { -1, 1 })
         {
-            var star = body.AddIcon("Star", Place.Top(142 * side, 66, 84, 84), Icons.Star);
-            star.Entering(Entrance.Pop with { Scale = 2.5f, Delay = 0.35f + 0.07f * side }).Obj.LocalAngle = -14 * side;
+            var star = body.AddIcon("Star", Place.Top(122 * side, 62, 72, 72), Icons.Star);
+            star.Entering(Entrance.Pop with { Scale = 2.5f, Delay = 0.4f + 0.07f * side }).Obj.LocalAngle = -14 * side;
         }
-        body.AddText("Reward", Place.AcrossTop(186, 28), "YOUR REWARD", 20);
-        var amount = Place.Top(0, 226, 200, 54);
+        body.AddText("Reward", Place.AcrossTop(168, 28), "YOUR REWARD", 20);
         var panel = new PanelVersusWinCtrl
         {
-            rewardCoins = body.AddAmount("RewardCoins", amount.InRow(0, 2, 40), Icons.Coin),
-            rewardGems = body.AddAmount("RewardGems", amount.InRow(1, 2, 40), Icons.Gem),
+            rewardCoins = body.AddAmount("RewardCoins", Place.TopLeft(16, 204, 176, 48), Icons.Coin),
+            rewardGems = body.AddAmount("RewardGems", Place.TopRight(10, 204, 136, 48), Icons.Gem),
         };
-        body.AddButton("Claim", Choice.InRow(0, 2, 16), "CLAIM", Hue.Green, actions.Claim);
-        body.AddButton("ClaimX3", Choice.InRow(1, 2, 16), "CLAIM x3", Hue.Violet, actions.ClaimTriple, Icons.Video);
+        body.AddButton("ClaimX3", FirstChoice, "CLAIM x3", Hue.Violet, actions.ClaimTriple, Icons.Video);
+        body.AddButton("Claim", SecondChoice, "CLAIM", Hue.Green, actions.Claim);
         return popup.Obj.Add(panel);
     }
 
     public static SceneObject AddLoss(Widget ui, BattleActions actions)
     {
-        var popup = ui.AddPopup("PanelLoss", "DEFEAT", 660, 420, Hue.Red);
+        var popup = ui.AddPopup("PanelLoss", "DEFEAT", 420, 510, Hue.Red).Aside();
         var body = popup.Body;
-        body.AddIcon("Glow", Place.Top(0, -40, 250, 250), Icons.Halo).Tint = Hue.Red.Bottom.Faded(0.7f);
-        body.AddIcon("Swords", Place.Top(0, 12, 148, 148), Icons.Swords).Entering(Entrance.Slide(0, -50, delay: 0.1f));
-        body.AddText(
-            "Advice",
-            Place.AcrossTop(172, 64, 20),
-            "Guard against combos, charge your Ki,\nand strike back with a skill."
-        );
-        body.AddButton("Menu", Choice.InRow(0, 2, 16), "MENU", Hue.Blue, actions.ReturnToMenu, Icons.Home);
-        body.AddButton("Rematch", Choice.InRow(1, 2, 16), "REMATCH", Hue.Gold, actions.Rematch, Icons.Replay);
+        body.AddIcon("Glow", Place.Top(0, -44, 250, 250), Icons.Halo).Tint = Hue.Red.Bottom.Faded(0.7f);
+        body.AddIcon("Swords", Place.Top(0, 8, 146, 146), Icons.Swords).Entering(Entrance.Slide(0, -50, delay: 0.15f));
+        body.AddText("Advice", Place.AcrossTop(166, 90, 16), "Guard against combos, charge your Ki, and strike back with a skill.");
+        body.AddButton("Rematch", FirstChoice, "REMATCH", Hue.Gold, actions.Rematch, Icons.Replay);
+        body.AddButton("Menu", SecondChoice, "MENU", Hue.Blue, actions.ReturnToMenu, Icons.Home);
         return popup.Obj;
     }
 }

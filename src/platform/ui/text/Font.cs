@@ -41,7 +41,7 @@ public sealed class Font(string name, Func<Stream> open)
     internal Sprite? Glyph(char letter, int size, in TextStyle style, bool outline)
     {
         var stroke = (outline ? style.Outline : 0) + (style.Bold ? BoldStroke : 0);
-        var cut = new Cut(letter, size, stroke * size, style.Italic, outline ? Tint.White : style.Foot);
+        var cut = new Cut(style.Shown(letter), size, stroke * size, style.Italic, outline ? Tint.White : style.Foot);
         return glyphs.TryGetValue(cut, out var sprite) ? sprite : glyphs[cut] = Make(cut);
     }
 

@@ -30,4 +30,9 @@ public readonly record struct TextStyle(Font Font, float Size)
 
     public bool Bold { get; init; }
     public bool Italic { get; init; }
+
+    /// <summary>Shows every letter as a capital; the text itself stays as it is.</summary>
+    public bool Capitals { get; init; }
+
+    internal char Shown(char letter) => Capitals ? char.ToUpperInvariant(letter) : letter;
 }
