@@ -21,7 +21,11 @@ public sealed class Popup
         Backdrop = Root.Group("Backdrop", Place.Centre(0, 14, size.X, size.Y)).Entering(Entrance.Fade);
         Frame = Root.AddPanel("Frame", Backdrop.Place).Entering(Entrance.Pop);
         Body = Frame.Group("Body", Place.Inset(28, 56, 28, 28));
-        var ribbon = Frame.AddSurface("Ribbon", Place.Top(0, -34, Math.Clamp(size.X - 150, 300, 440), 72), Skins.Button(hue));
+        var ribbon = Frame.AddSurface(
+            "Ribbon",
+            Place.Top(0, -34, Math.Clamp(size.X - 150, 300, 440), 72),
+            Skins.Button(hue)
+        );
         Title = ribbon.Put("Title", Place.Inset(28, 0, 32, Skins.Lip), new Label(Lettering.Heading(46), title));
     }
 

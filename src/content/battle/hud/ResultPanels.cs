@@ -15,7 +15,8 @@ static class ResultPanels
         var popup = ui.AddPopup("PanelWin", "VICTORY!", 420, 510, Hue.Gold).Aside();
         var body = popup.Body;
         body.AddRays(Place.Top(0, -66, 300, 300), Palette.Gold.Faded(0.8f));
-        body.AddIcon("Trophy", Place.Top(0, 8, 150, 150), Icons.Trophy).Entering(Entrance.Pop with { Scale = 0.2f, Delay = 0.15f });
+        body.AddIcon("Trophy", Place.Top(0, 8, 150, 150), Icons.Trophy)
+            .Entering(Entrance.Pop with { Scale = 0.2f, Delay = 0.15f });
         foreach (var side in new[] { -1, 1 })
         {
             var star = body.AddIcon("Star", Place.Top(122 * side, 62, 72, 72), Icons.Star);
@@ -38,7 +39,11 @@ static class ResultPanels
         var body = popup.Body;
         body.AddIcon("Glow", Place.Top(0, -44, 250, 250), Icons.Halo).Tint = Hue.Red.Bottom.Faded(0.7f);
         body.AddIcon("Swords", Place.Top(0, 8, 146, 146), Icons.Swords).Entering(Entrance.Slide(0, -50, delay: 0.15f));
-        body.AddText("Advice", Place.AcrossTop(166, 90, 16), "Guard against combos, charge your Ki, and strike back with a skill.");
+        body.AddText(
+            "Advice",
+            Place.AcrossTop(166, 90, 16),
+            "Guard against combos, charge your Ki, and strike back with a skill."
+        );
         body.AddButton("Rematch", FirstChoice, "REMATCH", Hue.Gold, actions.Rematch, Icons.Replay);
         body.AddButton("Menu", SecondChoice, "MENU", Hue.Blue, actions.ReturnToMenu, Icons.Home);
         return popup.Obj;

@@ -9,7 +9,8 @@ internal sealed class TextLayout
     public List<Line> Lines { get; } = [];
     public int Size { get; private set; }
 
-    public static float Advance(char letter, in TextStyle style) => style.Font.Advance(style.Shown(letter)) + style.Spacing;
+    public static float Advance(char letter, in TextStyle style) =>
+        style.Font.Advance(style.Shown(letter)) + style.Spacing;
 
     public void Fit(ReadOnlySpan<char> text, in TextStyle style, Vector2 box, bool wraps)
     {
