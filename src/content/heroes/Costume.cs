@@ -13,6 +13,9 @@ internal sealed record Physique(float Chest = 1, float Hips = 1, float Arms = 1,
     /// <summary>From the spine to each shoulder joint.</summary>
     public float Shoulders { get; init; } = 44 * Chest;
 
+    /// <summary>Above the waist.</summary>
+    public float ShoulderHeight { get; init; } = 96;
+
     public float Head { get; init; } = 1.1f;
 
     /// <summary>The head's pivot on the trunk.</summary>

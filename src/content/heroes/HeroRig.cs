@@ -17,12 +17,11 @@ internal static class HeroRig
     public const int FarArm = 7;
     public const int NearLeg = 10;
     public const int FarLeg = 13;
+    public const int Back = 16;
+    public const int Smear = 17;
 
     public const float ThighLength = 0.98f;
     public const float ShinLength = 0.92f;
-
-    /// <summary>Above the waist, in sketch units.</summary>
-    public const float ShoulderHeight = 96;
 
     const float UpperArmLength = 0.72f;
     const float ForearmLength = 0.66f;
@@ -46,10 +45,12 @@ internal static class HeroRig
         rig.AddBone();
         rig.AddBone(Hips, new(0, 0.18f));
         rig.AddBone(Chest, FromSketch(body.Neck));
-        AddLimb(Chest, FromSketch(new(-body.Shoulders, -ShoulderHeight)), UpperArmLength, ForearmLength);
-        AddLimb(Chest, FromSketch(new(body.Shoulders, -ShoulderHeight)), UpperArmLength, ForearmLength);
+        AddLimb(Chest, FromSketch(new(-body.Shoulders, -body.ShoulderHeight)), UpperArmLength, ForearmLength);
+        AddLimb(Chest, FromSketch(new(body.Shoulders, -body.ShoulderHeight)), UpperArmLength, ForearmLength);
         AddLimb(Hips, new(-0.17f * body.Hips, -0.06f), ThighLength, ShinLength);
         AddLimb(Hips, new(0.17f * body.Hips, -0.06f), ThighLength, ShinLength);
+        rig.AddBone(Chest);
+        rig.AddBone();
 
         void AddLimb(int parent, Vector2 root, float upper, float lower) =>
             rig.AddBone(rig.AddBone(rig.AddBone(parent, root), new(0, -upper)), new(0, -lower));
@@ -57,10 +58,11 @@ internal static class HeroRig
 
     static void AddSlots(Rig rig, FigureParts parts)
     {
-        rig.Add(new Slot(Chest, parts.Back));
+        rig.Add(new Slot(Back, parts.Back));
         AddTrails(Fastening.Back, Chest);
         AddTrails(Fastening.Rump, Hips);
         AddTrails(Fastening.Head, Head);
+        rig.Add(new Slot(Smear, Streak.Sprites) { Tint = parts.Costume.Palette.Aura.Lighter(0.55f) });
         AddArm(FarArm, Distance);
         AddLeg(FarLeg, Distance);
         AddLeg(NearLeg, Tint.White);

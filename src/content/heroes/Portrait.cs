@@ -9,7 +9,7 @@ internal static class Portrait
     const float Side = 128;
 
     /// <summary>Portrait units for each world unit.</summary>
-    const float Zoom = 62;
+    const float Zoom = 60;
 
     const int Rays = 12;
 
@@ -22,17 +22,20 @@ internal static class Portrait
         Backdrop(canvas, parts.Costume.Palette.Aura);
 
         var body = parts.Costume.Physique;
-        canvas.Translate(-3, 2);
+        canvas.Translate(-3, 5);
         canvas.Scale(Zoom);
         var waist = -body.Neck - FigureParts.SkullCentre;
         var neck = waist + body.Neck;
         Place(parts.Back, waist);
         foreach (var (trail, sprite) in parts.Trails.Where(t => t.Trail.To is Fastening.Back or Fastening.Head))
             Place(sprite, trail.At + (trail.To == Fastening.Head ? neck : waist), -90 - Flat.Heading(trail.Hang));
-        Place(parts.UpperArm, waist + new Vector2(body.Shoulders, -HeroRig.ShoulderHeight), -18);
+        Place(parts.UpperArm, waist + new Vector2(body.Shoulders, -body.ShoulderHeight), -18);
         Place(parts.Torso, waist);
-        Place(parts.UpperArm, waist + new Vector2(-body.Shoulders, -HeroRig.ShoulderHeight), 18);
-        Place(parts.Heads[(int)Mood.Calm], neck, 3);
+        Place(parts.UpperArm, waist + new Vector2(-body.Shoulders, -body.ShoulderHeight), 18);
+
+        // Every other form roars, so that neighbours in a grid differ by more than their colours.
+        var roars = parts.Costume.Form % 2 == 1;
+        Place(parts.Heads[(int)(roars ? Mood.Shout : Mood.Calm)], neck, roars ? -5 : 3);
 
         void Place(Sprite part, Vector2 at, float clockwise = 0)
         {

@@ -86,12 +86,16 @@ internal sealed class CelPainter(SKCanvas canvas, SKPaint paint)
         return colour * ShadowTone * Tint.Lerp(Tint.White, hue, 0.4f) * new Tint(1 + 0.12f * (hue.R - hue.B), 1, 1);
     }
 
+    // Overexposed rather than whitened, so that the heart of a red flame is yellow.
+    static Tint Hot(Tint colour) =>
+        new Tint(Math.Min(1, 2.2f * colour.R), Math.Min(1, 2.2f * colour.G), Math.Min(1, 1.6f * colour.B)).Lighter(0.4f);
+
     void Kindle(Mark mark, SKPath path)
     {
         var box = mark.Shape.Bounds;
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
-        canvas.DrawColor(mark.Colour.Lighter(0.7f), SKBlendMode.SrcOver);
+        canvas.DrawColor(Hot(mark.Colour), SKBlendMode.SrcOver);
         Stroke(path, mark.Colour, Math.Clamp(0.25f * Math.Min(box.Width, box.Height), 5, 13));
         canvas.Restore();
     }

@@ -27,9 +27,8 @@ internal sealed class Falcon : Costume
         s.Solid(Face.Skull, Skin).At(0, 2).Mouth(mood);
         s.Solid("-34,38! -44,0 -34,-38 2,-52 34,-42 46,-16 44,14! 4,16! -4,40!", Main)
             .Dye("-14,-12! 50,-12! 50,10! 8,10! 0,32! -8,8!", Second);
-        s.At(-2, -3).BurningEyes(mood, Aura);
-        s.Solid("-34,-24! 0,-22! 18,-10! 20,-46! 34,-30 56,-18 68,2 62,26! 52,12 22,12! 16,-2! -6,-12!", Trim)
-            .Creases("34,2 52,4 62,20");
+        s.At(0, -2).BurningEyes(mood, Aura);
+        s.Solid("-30,-36! 2,-27 22,-14! 46,-32! 48,-22 58,-14 68,4 60,26! 50,13 24,12! 20,-6! -4,-17", Trim).Creases("32,2 50,3 60,20");
         s.Gem(-28, 8, 6, Aura, Trim);
     }
 

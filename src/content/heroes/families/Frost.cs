@@ -9,8 +9,8 @@ internal sealed class Frost : Costume
     public static readonly HeroPalette[] Forms =
     [
         new(0x5b93d6, 0xf2f8ff, 0x2b4585, 0x9fe0f7, 0xd8ecf8, 0x9be6ff),
-        new(0x33508f, 0xd2f0ff, 0x1c2550, 0x62d0f5, 0xf2fbff, 0x62c8ff),
-        new(0xc4e6fa, 0xffffff, 0x3f7fd9, 0xb8f4ff, 0x7fdcff, 0xe2fbff),
+        new(0x4068b5, 0xd2f0ff, 0x2b387a, 0x62d0f5, 0xf2fbff, 0x62c8ff),
+        new(0x7fb4ee, 0xffffff, 0x3f7fd9, 0xb8f4ff, 0x7fdcff, 0xe2fbff),
     ];
 
     const string Shard = "-9,0! -13,-40! 0,-64! 13,-40! 9,0!";
@@ -34,6 +34,7 @@ internal sealed class Frost : Costume
             .Fan(1 + 2 * Form, -18 * Form, 18 * Form + 8, ice => Crystal(ice.At(0, -10, 0, 0.7f + 0.12f * Form)));
         s.Solid(Face.SlimSkull, Skin).Dye("-6,10! 8,10! 0,28!", Second).Dye("32,10! 42,10! 37,24!", Second);
         s.At(21, 38).Fan(3, 200, 165, icicle => icicle.Solid("-6,0! 0,-30! 6,0!", Second));
+        s.Dye("-14,-20! 50,-20! 50,8! 22,4! 2,12! -14,4!", Main);
         s.BurningEyes(mood, Aura).At(20, 27, 0, 0.62f).Maw(mood);
         s.Solid("-30,26! -44,-8 -30,-42 4,-53 34,-42 46,-14! 32,-22! 22,-8! 10,-22! -8,-14! -14,-2", Hair);
         s.At(-8, -26, 0, size)

@@ -9,15 +9,15 @@ internal sealed class Golem : Costume
     public static readonly HeroPalette[] Forms =
     [
         new(0x9a9088, 0x6f9c3f, 0x857a76, 0x5c5258, 0xb8aea2, 0xff8a3a),
-        new(0x6b5f6b, 0xffb52e, 0x574b5a, 0x3a303f, 0x8f7f88, 0xff5226),
+        new(0x7d6f7c, 0xffb52e, 0x665868, 0x483c4e, 0xa08f96, 0xff5226),
     ];
 
     public override Physique Physique =>
         new(Arms: 1.3f, Hands: 1.75f, Legs: 1.3f, Hips: 1.7f)
         {
-            Shoulders = 82,
-            Neck = new(26, -104),
-            Head = 1.05f,
+            Shoulders = 80, ShoulderHeight = 80,
+            Neck = new(22, -118),
+            Head = 1.2f,
         };
 
     public override Pose Stance => Stances.Hulking;
@@ -56,16 +56,16 @@ internal sealed class Golem : Costume
 
     public override void Torso(Sketch s)
     {
-        s.Solid("-52,34! -92,2! -106,-52! -90,-110! -44,-142! 26,-146! 82,-120! 108,-62! 98,0! 58,36! 4,46!", Main)
+        s.Solid("-60,58! -104,20! -118,-44! -98,-108! -46,-144! 28,-148! 90,-118! 122,-52! 112,16! 68,60! 4,74!", Main)
             .Panel("-40,-150! -20,-92! -58,-46! -120,-56! -120,-150!", Skin)
-            .Panel("-20,60! -30,10! 20,-6! 72,6! 80,60!", Second);
+            .Panel("-44,90! -40,30! 20,14! 82,26! 96,90!", Second);
         foreach (
             var crack in (string[])
                 [
                     "26,-36 -10,-50! -24,-34! -58,-46",
-                    "26,-36 62,-52! 76,-40! 102,-58",
-                    "26,-36 18,-8! 34,8! 26,36",
-                    "26,-36 -4,-14! -34,-12! -52,14",
+                    "26,-36 62,-52! 76,-40! 116,-56",
+                    "26,-36 18,-8! 34,14! 24,60",
+                    "26,-36 -4,-14! -38,-8! -66,30",
                 ]
         )
             s.Line(crack, width: 11).Line(crack, Aura, 6).Line(crack, Aura.Lighter(0.6f), 2);

@@ -11,8 +11,8 @@ internal sealed class Monk : Costume
         new(0xd9996a, 0xe3bd6d, 0x2f9e6e, 0xe9dfc4, 0xb5462f, 0x4fe3a0),
         new(0xd9996a, 0xc9573a, 0x1f8f7a, 0x34404f, 0xf2c14b, 0x3df0c8),
         new(0xd9996a, 0x3b4452, 0x86c93f, 0x2b4a3c, 0xf5ead0, 0xa5f04a),
-        new(0xd9996a, 0x22b98a, 0xf3f0e2, 0x1c6b5c, 0xf0b63a, 0x6dffd9),
-        new(0xc98a62, 0xf5c542, 0x1d2f3a, 0x15a070, 0xffd75e, 0xd8ff66),
+        new(0xd9996a, 0xf3f0e2, 0x22b98a, 0xb8402f, 0xf0b63a, 0x6dffd9),
+        new(0xc98a62, 0xf5c542, 0x294252, 0x15a070, 0xffd75e, 0xd8ff66),
         new(0xe6b48c, 0xf4fff9, 0x5fe6c0, 0xf6fbf4, 0xffcf4a, 0xc4fff0),
     ];
 
@@ -42,23 +42,22 @@ internal sealed class Monk : Costume
     public override void Head(Sketch s, Mood mood)
     {
         s.Solid(Face.Skull, Skin).Ear(Skin);
-        s.Solid("-16,-30! 44,-30! 46,2 43,17! 30,22! 22,17! 4,22 -14,12", Face.Ivory)
-            .Dye("-18,2! -2,8 14,9! 2,14 -14,22!", Main)
-            .Dye("30,9! 48,4! 46,16!", Main)
-            .Dye("-20,-40! 50,-40! 50,-9! -20,-14!", Tint.Hex(0xb9b2c4));
-        s.BurningEyes(mood, Aura).At(0, 3).Mouth(mood);
+        s.Solid("-16,-30! 44,-30! 47,2 45,28! 36,19! 27,22! 14,19! 0,32! -15,14", Face.Ivory)
+            .Dye("-20,-18! 2,-11 20,-3! 34,-10 52,-16! 50,9! 34,10 22,5! 4,12 -20,6!", Main.Darker(0.3f))
+            .Dye("-12,14! 8,14! -2,26!", Trim);
+        s.BurningEyes(mood, Aura).Line("25,8 31,18! 26,20", width: 2.2f).At(1, 3).Mouth(mood);
 
-        var hat = s.At(2, -20, -5, 1 + 0.035f * Form);
+        var hat = s.At(2, -22, -5, 1 + 0.035f * Form);
         if (Form >= 2)
             hat.At(0, -38).Fan(Form >= 4 ? 5 : 3, -14 * Form, 14 * Form, Vane);
-        hat.Solid("-86,4! -44,-18 0,-52! 44,-18 86,4! 0,10", Hair)
-            .Panel("-90,-2! 0,2 90,-2! 90,20! -90,20!", Form == 0 ? Hair.Darker(0.2f) : Trim)
-            .Creases("-3,-46 -28,-18 -48,0", "0,-46 -12,1", "2,-46 20,1", "4,-46 32,-18 54,0");
+        hat.Solid("-88,-20! -62,-12 -38,-24 -24,-46 0,-54 24,-46 38,-24 62,-12 88,-20! 66,3 0,6 -66,3", Hair)
+            .Panel("-92,-26! -64,-5 0,-2 64,-5 92,-26! 90,20! -90,20!", Form == 0 ? Hair.Darker(0.2f) : Trim)
+            .Creases("-10,-50 -24,-24 -42,-5", "-2,-52 -10,-3", "5,-52 16,-3", "12,-50 28,-24 48,-5");
         if (Form >= 1)
-            hat.Gem(0, -50, 6, Aura, Trim);
+            hat.Gem(0, -54, 6, Aura, Trim);
         if (Form >= 3)
             foreach (var x in (float[])[-72, 74])
-                hat.At(x, 6).Line("0,0 0,12").Solid("0,10! 7,22 8,38! -8,38! -7,22", Trim);
+                hat.At(x, 0).Line("0,0 0,12").Solid("0,10! 7,22 8,38! -8,38! -7,22", Trim);
     }
 
     public override void Back(Sketch s)
@@ -117,7 +116,7 @@ internal sealed class Monk : Costume
     }
 
     public override void Foot(Sketch s) =>
-        s.At(0, 0, 0, 0.92f, 1).Solid(Anatomy.Boot, Tint.Hex(0x353048)).Sole(Face.Ivory);
+        s.At(0, 0, 0, 0.92f, 1).Solid(Anatomy.Boot, Tint.Hex(0x403a57)).Sole(Face.Ivory);
 
     void Vane(Sketch s) => s.Energy("-6,0! -9,-24 0,-52! 9,-24 6,0!", Aura);
 }

@@ -27,6 +27,9 @@ internal readonly record struct Leg(float Upper, float Lower, float Ankle = -40)
 /// </summary>
 internal sealed record Pose(Arm NearArm, Arm FarArm, Leg NearLeg, Leg FarLeg)
 {
+    /// <summary>Lifts every pose, so that pointed toes clear the floor.</summary>
+    const float Hover = 0.12f;
+
     /// <summary>Of the hips, in world units.</summary>
     public Vector2 Shift { get; init; }
 
@@ -47,8 +50,13 @@ internal sealed record Pose(Arm NearArm, Arm FarArm, Leg NearLeg, Leg FarLeg)
     /// <summary>Blows the cloth and hair; at a length of 1 it is as strong as their weight.</summary>
     public Vector2 Wind { get; init; }
 
-    /// <summary>The cloth lies still.</summary>
+    /// <summary>The cloth lies still, and wings and haloes fold away.</summary>
     public bool Limp { get; init; }
+
+    public Streak Streak { get; init; }
+
+    /// <summary>How strongly the <see cref="Streak"/> shows, from 0 to 1.</summary>
+    public float Blur { get; init; }
 
     /// <summary>Plants the feet flat, and lowers the hips until they are on the floor.</summary>
     public Pose Grounded()
@@ -56,7 +64,7 @@ internal sealed record Pose(Arm NearArm, Arm FarArm, Leg NearLeg, Leg FarLeg)
         var drop = Math.Max(Reach(NearLeg), Reach(FarLeg)) - HeroRig.ThighLength - HeroRig.ShinLength;
         return this with
         {
-            Shift = Shift with { Y = drop },
+            Shift = Shift with { Y = drop - Hover },
             NearLeg = NearLeg with { Ankle = -NearLeg.Lower },
             FarLeg = FarLeg with { Ankle = -FarLeg.Lower },
         };
@@ -82,9 +90,11 @@ internal sealed record Pose(Arm NearArm, Arm FarArm, Leg NearLeg, Leg FarLeg)
     {
         var hipLean = 0.45f * Lean;
         Key(HeroRig.Wind, new() { Offset = Wind, Opacity = Limp ? 0 : 1 });
-        Key(HeroRig.Hips, new() { Offset = Shift, Angle = Roll - hipLean });
+        Key(HeroRig.Hips, new() { Offset = Shift + new Vector2(0, Hover), Angle = Roll - hipLean });
         Key(HeroRig.Chest, new() { Angle = hipLean - Lean });
+        Key(HeroRig.Back, new() { Scale = Limp ? new(0.3f, 0.8f) : new(1 + 0.05f * Wind.Length() + 0.3f * Shift.Y, 1) });
         Key(HeroRig.Head, new() { Angle = Lean - Nod, Frame = (int)Mood });
+        Key(HeroRig.Smear, new() { Offset = Streak.At, Angle = Streak.Angle, Scale = new(Streak.Size), Opacity = Blur, Frame = (int)Streak.Shape });
         KeyArm(HeroRig.NearArm, NearArm, 0.6f * Twist);
         KeyArm(HeroRig.FarArm, FarArm, -0.45f * Twist);
         KeyLeg(HeroRig.NearLeg, NearLeg);

@@ -53,7 +53,7 @@ internal static partial class Repertoire
             Roll = 90,
             Shift = new(0, -1.75f),
             Mood = Mood.Hurt,
-            Wind = new(-12, 0.6f),
+            Wind = new(14, 0.6f),
             Limp = true,
         };
         yield return new Clip(HeroClips.Dead, 1) { LoopStart = 0.5f }

@@ -40,10 +40,10 @@ internal static partial class Repertoire
         Pose retreat = new(new(10, 112), new(58, 146), new(32, 4), new(70, 14)) { Lean = -16, Nod = 4 };
         yield return new Clip(HeroClips.MoveBack, 0.7f).Sway(retreat, retreat.Nudged(y: 0.06f, lean: -2, legs: 6));
 
-        Pose guard = new(new(62, 168), new(66, 176), new(8, -42), new(70, -24))
+        Pose guard = new(new(52, 138), new(68, 172), new(8, -42), new(70, -24))
         {
-            Lean = 16,
-            Nod = 20,
+            Lean = 10,
+            Nod = 14,
             Twist = 0.55f,
             Shift = new(-0.2f, -0.1f),
         };
@@ -59,13 +59,13 @@ internal static partial class Repertoire
             Twist = 0.3f,
             Wind = new(0, 1),
         };
-        Pose gathering = new(new(-52, 22), new(50, 130), new(-30, -14, -25), new(40, 6, -25))
+        Pose gathering = new(new(-62, -8), new(58, 16), new(-34, -16, -25), new(42, 8, -25))
         {
             Lean = -4,
-            Nod = -10,
-            Shift = new(0, -0.12f),
+            Nod = -14,
+            Shift = new(0, -0.2f),
             Mood = Mood.Shout,
-            Wind = new(-0.3f, 3),
+            Wind = new(-1, 2.6f),
         };
         yield return new Clip(HeroClips.Buff, 0.7f) { LoopStart = 0.2f }
             .Pose(0.08f, curled)
@@ -77,7 +77,7 @@ internal static partial class Repertoire
             Nod = -30,
             Shift = new(0.1f, 0.3f),
             Mood = Mood.Shout,
-            Wind = new(-0.5f, 4),
+            Wind = new(-1.4f, 3.4f),
         };
         yield return new Clip(HeroClips.Transform, 1.5f) { LoopStart = 0.65f }
             .Pose(0.1f, curled)

@@ -1,10 +1,11 @@
 using KiClash.Platform.Animation;
 using static KiClash.Content.Heroes.Grip;
+using static KiClash.Content.Heroes.StreakShape;
 
 namespace KiClash.Content.Heroes;
 
 /// <summary>A blow or a throw: the coil before it, and the pose in which it lands.</summary>
-internal sealed record Strike(Pose WindUp, Pose Impact)
+internal sealed record Strike(Pose WindUp, Pose Impact, Streak Streak = default)
 {
     public static readonly Strike Jab = new(
         new(new(-25, 90), new(5, 135), new(-8, -34), new(50, -24)) { Lean = -4, Shift = new(-0.15f, 0) },
@@ -13,7 +14,8 @@ internal sealed record Strike(Pose WindUp, Pose Impact)
             Lean = 20,
             Shift = new(0.1f, -0.05f),
             Wind = new(-1.5f, 0.5f),
-        }
+        },
+        new(Thrust, new(2.75f, 1.05f), Size: 0.85f)
     );
 
     public static readonly Strike Cross = new(
@@ -26,7 +28,8 @@ internal sealed record Strike(Pose WindUp, Pose Impact)
             Shift = new(0.25f, -0.08f),
             Mood = Mood.Shout,
             Wind = new(-2, 0.6f),
-        }
+        },
+        new(Thrust, new(2.85f, 1.15f), 3)
     );
 
     public static readonly Strike SideKick = new(
@@ -38,7 +41,8 @@ internal sealed record Strike(Pose WindUp, Pose Impact)
             Shift = new(0.3f, 0.2f),
             Mood = Mood.Shout,
             Wind = new(-1.5f, 0.8f),
-        }
+        },
+        new(Arc, new(0.6f, 0.25f), 16, 1.05f)
     );
 
     public static readonly Strike Uppercut = new(
@@ -56,7 +60,8 @@ internal sealed record Strike(Pose WindUp, Pose Impact)
             Shift = new(0.7f, 0.25f),
             Mood = Mood.Shout,
             Wind = new(-0.8f, -1),
-        }
+        },
+        new(Arc, new(0.6f, 1.3f), 38, 0.95f)
     );
 
     /// <summary>The finisher: the whole body behind the heel.</summary>
@@ -68,14 +73,15 @@ internal sealed record Strike(Pose WindUp, Pose Impact)
             Twist = 0.5f,
             Shift = new(-0.45f, 0.35f),
         },
-        new(new(-95, -75), new(70, 150), new(96, 96, 0), new(48, -75))
+        new(new(-100, -80), new(75, 160), new(52, -68), new(98, 98, 0))
         {
-            Lean = -48,
+            Lean = -56,
             Nod = -8,
-            Shift = new(0.65f, 0.45f),
+            Shift = new(0.45f, 0.5f),
             Mood = Mood.Shout,
             Wind = new(-3.5f, 1),
-        }
+        },
+        new(Thrust, new(2.95f, 0.95f), 5, 1.7f)
     );
 
     public static readonly Strike Knee = new(
@@ -87,12 +93,13 @@ internal sealed record Strike(Pose WindUp, Pose Impact)
             Shift = new(0.65f, 0.3f),
             Mood = Mood.Shout,
             Wind = new(-2, 0),
-        }
+        },
+        new(Arc, new(0.45f, 0.4f), 20, 0.8f)
     );
 
     public static readonly Strike Shoulder = new(
         Cross.WindUp,
-        new(new(62, 175), new(-40, 20), new(-46, -66), new(60, -20))
+        new(new(58, 125), new(-40, 20), new(-46, -66), new(60, -20))
         {
             Lean = 44,
             Nod = 20,
@@ -100,7 +107,8 @@ internal sealed record Strike(Pose WindUp, Pose Impact)
             Shift = new(0.3f, -0.15f),
             Mood = Mood.Shout,
             Wind = new(-3, 0.8f),
-        }
+        },
+        new(Thrust, new(2.1f, 0.6f), Size: 2)
     );
 
     public static readonly Strike LeadShot = new(
@@ -165,7 +173,7 @@ internal sealed record Strike(Pose WindUp, Pose Impact)
 
     /// <summary>Keys the coil, the hit at <paramref name="time"/>, and the follow-through until <paramref name="until"/>.</summary>
     public Clip KeyInto(Clip clip, float time, float until) =>
-        clip.Pose(time - 0.05f, WindUp, Ease.Out)
-            .Pose(time, Impact.Nudged(x: 0.1f, lean: Math.Sign(Impact.Lean) * 3), Ease.Out)
-            .Pose(until, Impact.Nudged(legs: 3), Ease.Out);
+        clip.Pose(time - 0.05f, WindUp with { Streak = Streak }, Ease.Out)
+            .Pose(time, Impact.Nudged(x: 0.1f, lean: Math.Sign(Impact.Lean) * 3) with { Streak = Streak, Blur = 1 }, Ease.Out)
+            .Pose(until, Impact.Nudged(legs: 3) with { Streak = Streak }, Ease.InOut);
 }

@@ -99,6 +99,6 @@ internal static class FolkHeads
             .Solid("-24,4! -30,-24! -13,-12! 0,-32! 13,-12! 30,-24! 24,4!", c.Trim)
             .Gem(0, -6, 4, c.Aura, c.Trim);
 
-    public static void Scar(Sketch s, Mood mood, HeroPalette c) =>
+    public static void WarPaint(Sketch s, Mood mood, HeroPalette c) =>
         s.Line("-6,-26 0,-14", c.Aura, 4).Line("-4,12 -8,26", c.Aura, 4).Line("-14,10 -18,24", c.Aura, 4);
 }
