@@ -17,7 +17,11 @@ public sealed class AnimationTests : IDisposable
         rig.Add(new Slot(rig.AddBone(position: new(1, 0)), Sprite.Solid));
         rig.Add(new Clip("rest", 0.5f).Event(0, "start").Event(0.25f, "middle"));
         rig.Add(new Clip("raised", 1) { FadeIn = 0.2f }.Key(Arm, 0, new() { Angle = 90 }));
-        rig.Add(new Clip("spin", 1) { LoopStart = 0.5f }.Key(Arm, 0, new()).Key(Arm, 1, new() { Angle = 360 }, Ease.Linear));
+        rig.Add(
+            new Clip("spin", 1) { LoopStart = 0.5f }
+                .Key(Arm, 0, new())
+                .Key(Arm, 1, new() { Angle = 360 }, Ease.Linear)
+        );
         skeleton = SceneObject.Create("Signal").Add(new Skeleton(rig));
         skeleton.Playback.EventReached += events.Add;
     }

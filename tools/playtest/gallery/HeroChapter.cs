@@ -20,7 +20,14 @@ sealed class HeroChapter : IGalleryChapter
     {
         using var game = gallery.Studio(root =>
             root.Child("Backdrop", backdrop => backdrop.LocalScale = new(1000))
-                .Add(new SpriteView { Sprite = Sprite.Solid, Tint = Tint.Hex(0x6f8fb8), Order = DrawOrder.Backdrop })
+                .Add(
+                    new SpriteView
+                    {
+                        Sprite = Sprite.Solid,
+                        Tint = Tint.Hex(0x6f8fb8),
+                        Order = DrawOrder.Backdrop,
+                    }
+                )
         );
         var everyone = Enumerable.Range(0, HeroLooks.Count).Select(HeroLooks.Of).ToList();
         ShootAvatars(gallery, game, everyone);

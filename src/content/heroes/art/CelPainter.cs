@@ -88,7 +88,9 @@ internal sealed class CelPainter(SKCanvas canvas, SKPaint paint)
 
     // Overexposed rather than whitened, so that the heart of a red flame is yellow.
     static Tint Hot(Tint colour) =>
-        new Tint(Math.Min(1, 2.2f * colour.R), Math.Min(1, 2.2f * colour.G), Math.Min(1, 1.6f * colour.B)).Lighter(0.4f);
+        new Tint(Math.Min(1, 2.2f * colour.R), Math.Min(1, 2.2f * colour.G), Math.Min(1, 1.6f * colour.B)).Lighter(
+            0.4f
+        );
 
     void Kindle(Mark mark, SKPath path)
     {

@@ -15,7 +15,8 @@ internal sealed class Golem : Costume
     public override Physique Physique =>
         new(Arms: 1.3f, Hands: 1.75f, Legs: 1.3f, Hips: 1.7f)
         {
-            Shoulders = 80, ShoulderHeight = 80,
+            Shoulders = 80,
+            ShoulderHeight = 80,
             Neck = new(22, -118),
             Head = 1.2f,
         };

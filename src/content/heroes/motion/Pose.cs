@@ -92,9 +92,22 @@ internal sealed record Pose(Arm NearArm, Arm FarArm, Leg NearLeg, Leg FarLeg)
         Key(HeroRig.Wind, new() { Offset = Wind, Opacity = Limp ? 0 : 1 });
         Key(HeroRig.Hips, new() { Offset = Shift + new Vector2(0, Hover), Angle = Roll - hipLean });
         Key(HeroRig.Chest, new() { Angle = hipLean - Lean });
-        Key(HeroRig.Back, new() { Scale = Limp ? new(0.3f, 0.8f) : new(1 + 0.05f * Wind.Length() + 0.3f * Shift.Y, 1) });
+        Key(
+            HeroRig.Back,
+            new() { Scale = Limp ? new(0.3f, 0.8f) : new(1 + 0.05f * Wind.Length() + 0.3f * Shift.Y, 1) }
+        );
         Key(HeroRig.Head, new() { Angle = Lean - Nod, Frame = (int)Mood });
-        Key(HeroRig.Smear, new() { Offset = Streak.At, Angle = Streak.Angle, Scale = new(Streak.Size), Opacity = Blur, Frame = (int)Streak.Shape });
+        Key(
+            HeroRig.Smear,
+            new()
+            {
+                Offset = Streak.At,
+                Angle = Streak.Angle,
+                Scale = new(Streak.Size),
+                Opacity = Blur,
+                Frame = (int)Streak.Shape,
+            }
+        );
         KeyArm(HeroRig.NearArm, NearArm, 0.6f * Twist);
         KeyArm(HeroRig.FarArm, FarArm, -0.45f * Twist);
         KeyLeg(HeroRig.NearLeg, NearLeg);

@@ -20,7 +20,10 @@ internal readonly record struct Streak(StreakShape Shape, Vector2 At, float Angl
         Sketch.ToSprite(
             "Thrust streak",
             s =>
-                s.Fill("24,0 4,-38 -70,-44 -210,-40! -80,-32 -14,-24 4,0 -14,24 -80,32 -190,42! -70,45 4,38", Tint.White)
+                s.Fill(
+                        "24,0 4,-38 -70,-44 -210,-40! -80,-32 -14,-24 4,0 -14,24 -80,32 -190,42! -70,45 4,38",
+                        Tint.White
+                    )
                     .Fill("-30,-60! -80,-63 -160,-58! -80,-56", Tint.White)
                     .Fill("-40,60! -90,64 -170,62! -90,57", Tint.White)
         ),

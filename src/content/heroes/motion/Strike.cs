@@ -174,6 +174,14 @@ internal sealed record Strike(Pose WindUp, Pose Impact, Streak Streak = default)
     /// <summary>Keys the coil, the hit at <paramref name="time"/>, and the follow-through until <paramref name="until"/>.</summary>
     public Clip KeyInto(Clip clip, float time, float until) =>
         clip.Pose(time - 0.05f, WindUp with { Streak = Streak }, Ease.Out)
-            .Pose(time, Impact.Nudged(x: 0.1f, lean: Math.Sign(Impact.Lean) * 3) with { Streak = Streak, Blur = 1 }, Ease.Out)
+            .Pose(
+                time,
+                Impact.Nudged(x: 0.1f, lean: Math.Sign(Impact.Lean) * 3) with
+                {
+                    Streak = Streak,
+                    Blur = 1,
+                },
+                Ease.Out
+            )
             .Pose(until, Impact.Nudged(legs: 3) with { Streak = Streak }, Ease.InOut);
 }
