@@ -46,10 +46,10 @@ public sealed partial class HeroEffects
         {
             Impact.Spark =>
             [
-                Ring(element.Light, 5.6f, 0.22f),
+                Ring(element.Light, 4.2f, 0.2f),
                 Motes(4, 3.2f, 0.29f),
                 Rays(element.Light, 9, 4.2f, 0.26f),
-                Star(5.6f, 0.17f),
+                Star(3.4f, 0.14f),
             ],
             Impact.Light =>
             [

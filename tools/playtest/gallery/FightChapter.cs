@@ -25,7 +25,7 @@ public sealed class FightChapter : IGalleryChapter
                 game.Press(Key.Z);
                 game.Wait(0.1f);
                 sheet.Add(game, $"Blow {blow}");
-                if (blow == 3)
+                if (blow == 2)
                     gallery.Shot(game, "fight/combo");
                 game.Wait(0.1f);
             }
@@ -55,12 +55,17 @@ public sealed class FightChapter : IGalleryChapter
         ShotAfter(1.4f, "transforming");
         ShotAfter(1.2f, "transformed");
         game.Wait(2);
+        game.Hold(Key.Right);
+        game.Wait(0.15f);
+        game.Release(Key.Right);
 
         // The opponent has only stood there so far; now it can lose, and there is a reward for that.
         (game.Enemy.training, game.Battle.gameMode) = (false, GameMode.Versus);
-        game.Battle.EndgameTest(true);
-        ShotAfter(1.5f, "knock-out");
-        ShotAfter(2, "winner");
+        (game.Enemy.hp, game.Player.currentKi) = (1, 120);
+        game.Press(Key.X);
+        game.Until(() => game.Battle.IsOver, 2);
+        ShotAfter(2.1f, "knock-out");
+        ShotAfter(1.4f, "winner");
         ShotAfter(2, "win-panel");
 
         void ShotAfter(float seconds, string name)

@@ -1,4 +1,5 @@
 using KiClash.Platform.Animation;
+using KiClash.Platform.Drawing;
 using KiClash.Platform.Particles;
 
 namespace KiClash.Fight;
@@ -128,9 +129,18 @@ public abstract class FighterAnimation : Component
     /// <summary>Mirrors the skeleton, which is drawn facing right: true makes the fighter face left.</summary>
     public void DoFlip(bool faceRight) => skeletonAnimation.Mirrored = faceRight;
 
-    protected void Loop(string clip) => skeletonAnimation.Play(clip, loop: true);
+    protected void Loop(string clip)
+    {
+        skeletonAnimation.Order = DrawOrder.Figures;
+        skeletonAnimation.Play(clip, loop: true);
+    }
 
-    protected void Once(string clip) => skeletonAnimation.Play(clip);
+    /// <summary>Plays an action, in front of the opponent so that the blow is seen.</summary>
+    protected void Once(string clip)
+    {
+        skeletonAnimation.Order = DrawOrder.Figures + 1;
+        skeletonAnimation.Play(clip);
+    }
 
     protected IEnumerable<Wait> ChargeAndLaunch(
         ParticleEffect? effect,
