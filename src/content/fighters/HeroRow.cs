@@ -10,6 +10,10 @@ public sealed record HeroRow(int Id)
     /// <summary>The first of each line is the basic form, in whose body the others enter a fight.</summary>
     static readonly (int First, int Last)[] Lines = [(0, 4), (6, 13), (14, 21), (33, 36), (37, 41), (42, 44)];
 
+    /// <summary>Every hero who can be played: the six lines, and the three who stand alone.</summary>
+    public static IReadOnlyList<int> ReadyIds { get; } =
+    [.. Lines.SelectMany(line => Enumerable.Range(line.First, line.Last - line.First + 1)), 46, 53, 62];
+
     public EntityHero Stats => HeroesData.GetHeroData(Id);
     public HeroLook Look => HeroLooks.Of(Id);
     public HeroFamily Family => HeroFamilies.Of(Id);

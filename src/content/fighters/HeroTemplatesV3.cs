@@ -8,7 +8,7 @@ namespace KiClash.Content.Fighters;
 /// <summary>The fighters that the menu's battles use.</summary>
 public static class HeroTemplatesV3
 {
-    public static IReadOnlyList<int> HeroIds { get; } = [6, 10, 12, 14];
+    public static IReadOnlyList<int> HeroIds => HeroRow.ReadyIds;
 
     public static void Register()
     {
