@@ -62,4 +62,6 @@ public sealed class StateAI_Flash(StateMachineAIV3 machine) : StateAIV3(machine)
     }
 
     public override void Exit() => Side.EndFlashEff();
+
+    public void ComputeExitFlash() => Side.stateMachineAIV3.Finish(this, Side.stateAIMove);
 }

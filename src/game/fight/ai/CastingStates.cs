@@ -12,12 +12,7 @@ public sealed class StateAI_Skill1(StateMachineAIV3 machine) : StateAIV3(machine
     public override void Enter()
     {
         (counter, skill1Timer) = (1, 0);
-        maxSkill = Dice.Value switch
-        {
-            < 0.75f => 1,
-            < 0.9f => 2,
-            _ => 3,
-        };
+        maxSkill = RandomSkill1Counter();
         Side.LaunchSkill1();
     }
 
@@ -31,6 +26,14 @@ public sealed class StateAI_Skill1(StateMachineAIV3 machine) : StateAIV3(machine
         else if (skill1Timer > Skill1Cooldown * counter)
             LaunchNextSkill1();
     }
+
+    static int RandomSkill1Counter() =>
+        Dice.Value switch
+        {
+            < 0.75f => 1,
+            < 0.9f => 2,
+            _ => 3,
+        };
 
     void LaunchNextSkill1()
     {

@@ -56,12 +56,14 @@ public sealed class StateAI_Idle_Defense(StateMachineAIV3 machine) : StateAIV3(m
     {
         timer += GameTime.Delta;
         if (timer > endTime)
-            GoTo(Dice.Value < 0.35f ? Side.stateAIMove : Side.stateAIIdle);
+            EndIdleDefense();
         else if (Zone == AlertZone.Safe)
             GoTo(Side.stateAIIdle);
         else if (Side.HasPendingHit)
             ComputeHitOutput(Dice.Value);
     }
+
+    void EndIdleDefense() => GoTo(Dice.Value < 0.35f ? Side.stateAIMove : Side.stateAIIdle);
 
     void ComputeHitOutput(float draw)
     {

@@ -20,9 +20,16 @@ public partial class CoreControllerV3
     {
         Halt();
         animCtrl.LaunchAttack(attackId);
-        GPSoundCtrl.Instance?.PlayAttackSound();
-        if (!inputCtrl.inputTarget)
-            Advance(Combo.Steps[attackId].Lunge, Combo.Steps[attackId].LungeTime);
+        Lunge(Combo.Steps[attackId]);
+    }
+
+    /// <summary>A single lunge that ends the attack by itself.</summary>
+    public IEnumerable<Wait> LaunchAttackCoroutine(int attackId)
+    {
+        var step = Combo.Steps[attackId];
+        Lunge(step);
+        yield return Wait.Seconds(step.LungeTime + step.Recovery);
+        inputCtrl.EndAttack();
     }
 
     /// <summary>The blow has landed: the lunge ends, and the attacker follows an opponent who gives way.</summary>
@@ -128,6 +135,13 @@ public partial class CoreControllerV3
         Obj.MoveTo(Obj.Position + hitInfo.director.Unit() * hitInfo.magnitude, hitInfo.duration);
         yield return Wait.Seconds(hitInfo.duration);
         inputCtrl.EndHit();
+    }
+
+    void Lunge(ComboStep step)
+    {
+        GPSoundCtrl.Instance?.PlayAttackSound();
+        if (!inputCtrl.inputTarget)
+            Advance(step.Lunge, step.LungeTime);
     }
 
     IEnumerable<Wait> Fall()

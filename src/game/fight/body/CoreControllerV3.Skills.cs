@@ -53,8 +53,10 @@ public partial class CoreControllerV3
 
     public virtual void OnSkill3CollisionTarget(SkillV3 skill3) { }
 
+    public virtual void OnSkill3CollisionSkill() => Log.Info("skill 3 collision on Target");
+
     /// <summary>Returns a skill object to the pool after its delay, whatever becomes of this body meanwhile.</summary>
-    public virtual void CompleteSkill(SkillV3 skill) => skill.Begin(SkillPool.ReturnAfter(skill.Obj, skill.delay));
+    public virtual void CompleteSkill(SkillV3 skill) => skill.Begin(CompleteSkillCoroutine(skill));
 
     public virtual void CompleteSkill2(SkillV3 skill2) => CompleteSkill(skill2);
 
@@ -127,6 +129,9 @@ public partial class CoreControllerV3
 
     protected virtual IEnumerable<Wait> LaunchSkill3Coroutine() =>
         Gesture(animCtrl.skill3BuffTime, animCtrl.skill3LaunchTime, inputCtrl.EndSkill3);
+
+    protected virtual IEnumerable<Wait> CompleteSkillCoroutine(SkillV3 skill) =>
+        SkillPool.ReturnAfter(skill.Obj, skill.delay);
 
     protected virtual IEnumerable<Wait> EndHitSkill2Coroutine(SceneObject hitSkillTrans) =>
         SkillPool.ReturnAfter(hitSkillTrans, HitEffectTime);

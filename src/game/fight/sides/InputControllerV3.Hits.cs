@@ -53,8 +53,10 @@ public abstract partial class InputControllerV3
         hit.director *= mirror;
         hit.magnitude *= BounceDistance;
         hit.duration *= BounceTime;
-        coreCtrl.LaunchMoveHit(hit);
+        LaunchMoveHit();
     }
+
+    public void LaunchMoveHit() => coreCtrl.LaunchMoveHit(currentHitInfo!);
 
     /// <summary>One frame of skill 2: a hit cancels it while it charges, and is shrugged off once it is out.</summary>
     public bool HitBreaksSkill2()

@@ -44,6 +44,8 @@ public abstract partial class InputControllerV3
         coreCtrl.ready = Machine.ready = true;
     }
 
+    public void LaunchTransformedEff() => coreCtrl.LaunchTransformedEff();
+
     /// <summary>The shock with which a transformation ends: a finisher that needs no touch.</summary>
     public void HitTargetByTransform()
     {
@@ -82,6 +84,6 @@ public abstract partial class InputControllerV3
         SetSign();
         coreCtrl.ready = true;
         coreCtrl.LaunchTransform();
-        coreCtrl.LaunchTransformedEff();
+        LaunchTransformedEff();
     }
 }

@@ -96,7 +96,7 @@ public sealed class InputEnemyCtrlV3 : InputControllerV3
 
     public override void EndAttack() => stateMachineAIV3.Finish(stateAIAttack, stateAIIdle);
 
-    public override void EndFlash() => stateMachineAIV3.Finish(stateAIFlash, stateAIMove);
+    public override void EndFlash() => stateAIFlash.ComputeExitFlash();
 
     public override void EndSkill2() => stateMachineAIV3.Finish(stateAISkill2, stateAIIdle);
 
