@@ -1,3 +1,4 @@
+using KiClash.Content.Effects;
 using KiClash.Content.Stage;
 using KiClash.Fight;
 
@@ -21,7 +22,9 @@ public static class BattleSceneV3
                 inputEnemyCtrl = enemy,
             }
         );
-        scene.Hud.AddClashPrompt(root.Child("Beam clash").Add(new Skill2Type2CollisionCtrl()));
+        var referee = root.Child("Beam clash").Add(new Skill2Type2CollisionCtrl());
+        referee.Obj.Add(new ClashFlare { referee = referee, effect = CommonEffects.ClashFlare(referee.Obj) });
+        scene.Hud.AddClashPrompt(referee);
     }
 
     static void AddSide(SceneObject root, InputControllerV3 side, InputControllerV3 opponent)

@@ -50,24 +50,29 @@ public static class CommonEffects
                 Intake(Cream, 7, swapAfter - 0.2f),
                 .. After(
                     swapAfter - 0.3f,
-                    Pop(Tint.White, 17, 0.5f, Glints.Glow) with
+                    Pop(Tint.White, 14, 0.45f, Glints.Glow) with
                     {
                         Count = 2,
+                        Angle = 0,
+                        Shape = new(0.8f, 1),
                         Growth = Ease.Out,
                         FadeIn = 0.55f,
                     }
                 ),
                 .. After(
                     swapAfter,
-                    Pop(Amber, 18, 0.4f, Glints.Blasts) with
+                    Pop(Amber, 15, 0.4f, Glints.Blasts) with
                     {
                         Behind = true,
                     },
-                    Pop(Cream, 13, 0.4f, Glints.Blasts) with
+                    Pop(Cream, 11, 0.4f, Glints.Blasts) with
                     {
                         Behind = true,
                     },
-                    Ring(Tint.White, 20, 0.45f),
+                    Ring(Tint.White, 26, 0.5f) with
+                    {
+                        Shape = new(1, 0.25f),
+                    },
                     Rays(Gold, 22, 10, 0.6f) with
                     {
                         Radius = 4,
@@ -94,8 +99,15 @@ public static class CommonEffects
             "Clash flare",
             Ring(Cream, 13, 0.4f) with
             {
+                Space = Space.Local,
                 Rate = 5,
                 Shape = new(0.4f, 1),
+            },
+            Rays(Gold, 0, 7, 0.3f) with
+            {
+                Space = Space.Local,
+                Rate = 70,
+                Squash = new(0.6f, 1),
             },
             Steady(Amber, 8, Glints.Blasts) with
             {
@@ -103,6 +115,7 @@ public static class CommonEffects
                 Spin = 900,
                 Pulse = 0.1f,
             },
+            Steady(Gold, 7, Glints.Glow),
             Steady(Tint.White, 5.5f, Glints.Blasts) with
             {
                 FrameRate = 24,
@@ -113,11 +126,6 @@ public static class CommonEffects
             {
                 Shape = new(0.35f, 1),
                 Pulse = 0.15f,
-            },
-            Rays(Gold, 0, 7, 0.3f) with
-            {
-                Rate = 70,
-                Squash = new(0.6f, 1),
             }
         );
 

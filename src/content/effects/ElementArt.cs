@@ -93,7 +93,7 @@ sealed class ElementArt
     void PaintStar(Brush brush, Whim whim)
     {
         var star = Glints.Jagged(whim);
-        brush.Disc(default, 40, Wash.Round(default, 40, element.Body, element.Body.Faded(0)));
+        brush.Disc(default, 34, Wash.Round(default, 34, element.Body, element.Body.Faded(0)));
         brush.Outlined(star, element.Body, Edge, 1);
         using (brush.At(default, 0.8f))
             brush.Fill(star, Wash.Round(default, 45, Tint.White, Tint.White, element.Light));

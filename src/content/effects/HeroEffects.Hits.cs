@@ -23,6 +23,9 @@ public enum Impact
 
 public sealed partial class HeroEffects
 {
+    /// <summary>From the middle of a body, where an impact is put, to where fists land.</summary>
+    static readonly Vector2 Chest = new(0, 0.5f);
+
     public Template<ParticleEffect> HitSpark => field ??= Pooled(Impact.Spark);
     public Template<ParticleEffect> HitSkill1 => field ??= Pooled(Impact.Light);
     public Template<ParticleEffect> HitSkill2 => field ??= Pooled(Impact.Heavy);
@@ -33,7 +36,7 @@ public sealed partial class HeroEffects
 
     /// <summary>An impact that belongs to the body: move it to the victim and play it. It stays where it was played.</summary>
     public ParticleEffect Hit(SceneObject body, Impact impact) =>
-        On(body, $"{impact} hit", [.. Burst(impact).Select(emitter => emitter with { Space = Space.World })]);
+        On(body, $"{impact} hit", LeftBehind(Burst(impact)));
 
     Template<ParticleEffect> Pooled(Impact impact)
     {
@@ -44,13 +47,7 @@ public sealed partial class HeroEffects
     Emitter[] Burst(Impact impact) =>
         impact switch
         {
-            Impact.Spark =>
-            [
-                Ring(element.Light, 4.2f, 0.2f),
-                Motes(4, 3.2f, 0.29f),
-                Rays(element.Light, 9, 4.2f, 0.26f),
-                Star(3.4f, 0.14f),
-            ],
+            Impact.Spark => At(Chest, Ring(element.Light, 4.4f, 0.2f), Motes(4, 3.2f, 0.29f), Rays(element.Light, 9, 4.2f, 0.26f), Star(3.8f, 0.14f)),
             Impact.Light =>
             [
                 Smoke(element.Smoke, 7, 4.6f, 0.48f),
@@ -62,10 +59,10 @@ public sealed partial class HeroEffects
                 Motes(7, 4, 0.48f),
                 Star(5.6f, 0.17f),
             ],
-            Impact.Heavy => Explosion(9, 0.78f),
+            Impact.Heavy => Explosion(8.5f, 0.78f),
             _ =>
             [
-                .. Explosion(13, 0.94f),
+                .. Explosion(11.5f, 0.94f),
                 .. After(
                     0.1f,
                     Ring(aura.Lighter(0.5f), 24, 0.55f) with
@@ -97,7 +94,7 @@ public sealed partial class HeroEffects
                 Behind = true,
                 Spin = element.Spin / 8,
             },
-            Ring(element.Light, size * 1.5f, life * 0.55f) with
+            Ring(element.Light, size * 1.4f, life * 0.45f) with
             {
                 Behind = true,
             },

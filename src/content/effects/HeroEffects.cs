@@ -48,27 +48,31 @@ public sealed partial class HeroEffects
         );
 
     /// <summary>The lasting glow of a transformed form. Plays until stopped.</summary>
-    public ParticleEffect FormGlow(SceneObject body) =>
-        On(
+    public ParticleEffect FormGlow(SceneObject body)
+    {
+        var fire = Steady(aura.Faded(0.7f), 0.8f, Glints.Blaze) with
+        {
+            Space = Space.Upright,
+            Behind = true,
+            FrameRate = 14,
+            Offset = new(0, -0.2f),
+        };
+        return On(
             body,
             "Form glow",
-            Steady(aura.Faded(0.75f), 0.8f, Glints.Blaze) with
+            fire,
+            fire with
             {
-                Behind = true,
-                FrameRate = 14,
-                Offset = new(0, -0.2f),
-            },
-            Steady(aura.Lighter(0.7f).Faded(0.8f), 0.76f, Glints.BlazeEdge) with
-            {
-                Behind = true,
-                FrameRate = 14,
-                Offset = new(0, -0.2f),
+                Sprites = Glints.BlazeEdge,
+                Tint = aura.Lighter(0.6f),
+                Size = 0.78f,
             },
             RisingMotes(4) with
             {
                 Space = Space.World,
             }
         );
+    }
 
     /// <summary>A hidden holder whose child is the effect. It points along x: turn the holder to aim it.</summary>
     public SceneObject Dash(SceneObject body)
@@ -174,10 +178,7 @@ public sealed partial class HeroEffects
     public ParticleEffect Vanish(SceneObject body) =>
         On(
             body,
-            "Vanish",
-            [
-                .. new[]
-                {
+            "Vanish", LeftBehind(
                     Smoke(element.Smoke, 9, 5.5f, 0.5f),
                     Flash(aura, 7, 0.3f),
                     Pop(Tint.White, 10, 0.22f, Glints.Twinkle) with
@@ -190,9 +191,7 @@ public sealed partial class HeroEffects
                         Scatter = new(0.5f, 2.2f),
                         Squash = new(1.3f, 0),
                     },
-                    Motes(7, 3.5f, 0.5f),
-                }.Select(emitter => emitter with { Space = Space.World }),
-            ]
+                    Motes(7, 3.5f, 0.5f))
         );
 
     /// <summary>The flare around a hero who lets a skill loose.</summary>

@@ -191,6 +191,12 @@ static class Sparks
     public static Emitter[] After(float seconds, params Emitter[] emitters) =>
         [.. emitters.Select(emitter => emitter with { Delay = emitter.Delay + seconds })];
 
+    public static Emitter[] At(Vector2 offset, params Emitter[] emitters) =>
+        [.. emitters.Select(emitter => emitter with { Offset = offset })];
+
+    public static Emitter[] LeftBehind(params Emitter[] emitters) =>
+        [.. emitters.Select(emitter => emitter with { Space = Space.World })];
+
     /// <summary>An effect on a new child object of its own.</summary>
     public static ParticleEffect On(SceneObject parent, string name, params Emitter[] emitters) =>
         parent.Child(name).Add(new ParticleEffect(emitters));

@@ -47,6 +47,8 @@ public readonly struct Brush(SKCanvas canvas)
     public static Sprite Sprite(string name, Area bounds, float density, Action<Brush> paint) =>
         new(name, bounds, canvas => paint(new(canvas))) { Density = density };
 
+    public bool CanSee(Area area) => !canvas.QuickReject(area);
+
     public void Fill(Shape shape, Wash wash)
     {
         using var paint = wash.ToPaint();

@@ -65,5 +65,8 @@ public sealed class Whim(int seed)
 
     public float About(float spread) => In(-spread, spread);
 
+    /// <summary>For a part that may go unpainted without changing the rest.</summary>
+    public Whim Fork() => new(random.Next());
+
     public bool Chance(float share) => random.NextSingle() < share;
 }

@@ -74,7 +74,7 @@ public sealed record BattleStage(CameraCtrl CameraCtrl, FollowCamera SecondCamer
                     var follow = new FollowCamera
                     {
                         Smoothing = 0.16f,
-                        Zoom = new(MinSize: 7.1f, Room: new(7, 3.6f), LeastRoom: new(2.6f, 2.6f), ClosingTime: 0.55f),
+                        Zoom = new(MinSize: 7.1f, Room: new(7, 3.8f), LeastRoom: new(2.8f, 2.8f), ClosingTime: 0.55f),
                         TopCover = TopCover,
                         BottomCover = BottomCover,
                         Floor = FloorY - 0.9f,
@@ -99,7 +99,7 @@ public sealed record BattleStage(CameraCtrl CameraCtrl, FollowCamera SecondCamer
                     var camera = new FlatCamera { Size = second.Size, IsMain = true };
                     var follow = new FollowCamera
                     {
-                        Smoothing = 0.03f,
+                        Smoothing = 0,
                         HandoverTime = 0.2f,
                         BottomCover = BottomCover,
                         Floor = FloorY - 0.9f,

@@ -108,7 +108,7 @@ sealed partial class Landscape
             "terrace edge",
             520,
             -2,
-            60,
+            44,
             [
                 b =>
                 {

@@ -13,6 +13,17 @@ sealed partial class Landscape(StagePalette palette)
     public static Sprite Gradient(string name, params Tint[] tints) =>
         Brush.Sprite(name, Area.Centred(1, 1), 128, b => b.Box(Area.Centred(2, 2), Wash.Down(-0.5f, 0.5f, tints)));
 
+    public Sprite Star =>
+        field ??= Piece(
+            "star",
+            Area.Centred(18, 18),
+            b =>
+            {
+                b.Disc(default, 4, Wash.Soft(Tint.White.Faded(0.5f), 2));
+                b.Fill("M0-8Q1-1 8 0Q1 1 0 8Q-1 1-8 0Q-1-1 0-8Z", Tint.White);
+            }
+        );
+
     public Sprite Sun()
     {
         var radius = palette.SunSize / 2;
@@ -121,6 +132,9 @@ sealed partial class Landscape(StagePalette palette)
     /// <summary>A clump of leaves: a dark mass, a lighter one on its upper left, and dabs of full light.</summary>
     static void Foliage(Brush b, Whim whim, Vector2 centre, Vector2 radii, Tones tones)
     {
+        whim = whim.Fork();
+        if (!b.CanSee(Area.Between(centre - 2 * radii, centre + 2 * radii)))
+            return;
         Shape Mass(Vector2 shift, float scale, float leaf) =>
             Shape.Bubbles([
                 .. Shape

@@ -19,7 +19,7 @@ public sealed class Scenery : Drawable
     const float MenuFloor = 0.86f;
 
     /// <summary>The light falls during a close-up, so that the fighter and the gathering energy stand out.</summary>
-    static readonly Tint CloseUpLight = Tint.Hex(0x666a99);
+    static readonly Tint CloseUpLight = Tint.Hex(0x6f6cae);
 
     readonly SceneryPiece[] pieces;
     float dimming;
@@ -66,27 +66,27 @@ public sealed class Scenery : Drawable
         yield return new Sky(Landscape.Gradient("Sky", palette.Sky), Peaks);
         for (var i = 0; i < 110 * palette.Darkness * palette.Darkness; i++)
             yield return new Cutout(
-                Glints.Twinkle,
+                art.Star,
                 Heavens,
                 1500,
                 whim.About(750),
                 whim.In(320 - 200 * palette.Darkness, 760)
             )
             {
-                Scale = whim.Chance(0.15f) ? 15 : whim.In(5, 9),
+                Scale = whim.Chance(0.15f) ? 1 : whim.In(0.35f, 0.6f),
                 Flicker = 0.6f,
             };
-        var sun = new Cutout(art.Sun(), Heavens, 1e5f, palette.SunPlace.X, -palette.SunPlace.Y);
+        var sun = new Cutout(art.Sun(), Heavens, 1e5f, palette.SunPlace.X, -palette.SunPlace.Y) { Shines = true };
         yield return sun with
         {
             Sprite = Glints.Glow,
-            Scale = 300 + palette.SunSize * 1.6f,
-            Tint = palette.Sun.Faded(0.6f - 0.35f * palette.Darkness),
+            Scale = 230 + palette.SunSize * 1.2f,
+            Tint = palette.Halo,
         };
         yield return sun;
 
         var (bank, cloud, wisp) = (art.Cloud(1, 720, 250), art.Cloud(2, 420, 120), art.Cloud(6, 300, 62));
-        yield return new Cutout(bank, 300, 1900, 330, 70) { Drift = 2 };
+        yield return new Cutout(bank, 300, 1900, 330, 40) { Drift = 2 };
         yield return new Cutout(bank, 280, 2300, -760, 50) { Drift = 2.5f, Scale = 0.75f };
         yield return new Cutout(wisp, 200, 1300, -170, 300) { Drift = 4, Scale = 0.7f };
         yield return new Cutout(cloud, 160, 1700, 620, 470) { Drift = 5 };
@@ -132,6 +132,11 @@ public sealed class Scenery : Drawable
         yield return new Plain(art.NearMeadow(), 13, TerraceBack);
 
         var (pine, blossom, bush) = (art.Pine(), art.BlossomTree(), art.Bush());
+                for (var i = 0; i < 16; i++)
+        {
+            var (sprite, scale) = i % 4 == 0 ? (blossom, 0.2f) : i % 4 == 1 ? (bush, 0.35f) : (pine, 0.27f);
+            yield return new Cutout(sprite, whim.In(14, 21), 1700, whim.In(260, 1440)) { Scale = scale * whim.In(0.8f, 1.15f) };
+        }
         yield return new Cutout(pine, 11, 1130, 700) { Scale = 0.8f, Sway = 0.012f };
         yield return new Cutout(pine, 10, 1570, 790) { Sway = 0.012f };
         yield return new Cutout(bush, 9, 610, 170) { Scale = 0.7f };
@@ -160,6 +165,7 @@ public sealed class Scenery : Drawable
                 Scale = 150,
                 Tint = Landscape.Lamplight.Faded(0.6f * palette.Darkness),
                 Blend = Blend.Additive,
+                Shines = true,
                 Flicker = 0.2f,
             };
 

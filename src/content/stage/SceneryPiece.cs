@@ -24,6 +24,9 @@ sealed record Cutout(Sprite Sprite, float Depth, float Period, float X = 0, floa
     public Tint Tint { get; init; } = Tint.White;
     public Blend Blend { get; init; }
 
+    /// <summary>It has a light of its own, and dims less than the rest.</summary>
+    public bool Shines { get; init; }
+
     /// <summary>Units a second to the right.</summary>
     public float Drift { get; init; }
 
@@ -45,7 +48,7 @@ sealed record Cutout(Sprite Sprite, float Depth, float Period, float X = 0, floa
         var step = Period * zoom;
         var x = ground.X + (X + (float)(Drift * GameTime.Now % Period)) * zoom;
         var y = ground.Y - (Height + Bob * wave) * zoom;
-        var tint = (Tint * light).Faded(1 - Flicker * wave * wave);
+        var tint = (Tint * (Shines ? light.Lighter(0.6f) : light)).Faded(1 - Flicker * wave * wave);
         for (x -= MathF.Floor((x + reach) / step) * step; x - reach < Viewport.Size.X; x += step)
             list.Add(Sprite, new(scale.X, 0, Sway * wave * scale.Y, scale.Y, x, y), tint, Blend);
     }

@@ -22,6 +22,7 @@ public sealed record StagePalette
     public required Tint[] Sky { get; init; }
     public required Tint Haze { get; init; }
     public required Tint Sun { get; init; }
+    public required Tint Halo { get; init; }
 
     /// <summary>In pixels of the reference window, from the middle of the horizon.</summary>
     public required Vector2 SunPlace { get; init; }
@@ -47,6 +48,7 @@ public sealed record StagePalette
             Sky = [Tint.Hex(0x2a6fd0), Tint.Hex(0x4f9fe8), Tint.Hex(0x92cff3), Tint.Hex(0xdcf2f2)],
             Haze = Tint.Hex(0xb9e0f0),
             Sun = Tint.Hex(0xfffbe0),
+            Halo = Tint.Hex(0xeafcff, 0.75f),
             SunPlace = new(-400, -300),
             SunSize = 64,
             Darkness = 0,
@@ -69,6 +71,7 @@ public sealed record StagePalette
             Sky = [Tint.Hex(0x30266b), Tint.Hex(0x7c3f8e), Tint.Hex(0xe56f78), Tint.Hex(0xffc983)],
             Haze = Tint.Hex(0xe8938c),
             Sun = Tint.Hex(0xffeab0),
+            Halo = Tint.Hex(0xffc070, 0.75f),
             SunPlace = new(-250, -165),
             SunSize = 130,
             Darkness = 0.45f,
@@ -79,7 +82,7 @@ public sealed record StagePalette
             Cliff = Tones.Hex(0xc87c68, 0x553566),
             Leaf = Tones.Hex(0xb86a58, 0x452a62),
             Blossom = Tones.Hex(0xffa552, 0xb8454e),
-            Grass = Tones.Hex(0xe09a5a, 0x7a4266),
+            Grass = Tones.Hex(0xd18f66, 0x653d74),
             Stone = Tones.Hex(0xdba585, 0x7b526c),
             Lacquer = Tones.Hex(0xcf4a3c, 0x68213f),
         };
@@ -89,14 +92,15 @@ public sealed record StagePalette
         {
             Name = "Night",
             Sky = [Tint.Hex(0x080c2c), Tint.Hex(0x141f57), Tint.Hex(0x244488), Tint.Hex(0x4583ad)],
-            Haze = Tint.Hex(0x36629b),
+            Haze = Tint.Hex(0x3f70a6),
             Sun = Tint.Hex(0xeaf3ff),
+            Halo = Tint.Hex(0x6fa8ff, 0.5f),
             SunPlace = new(-300, -255),
             SunSize = 112,
             Darkness = 1,
             Cloud = Tones.Hex(0x6484c0, 0x283c7c),
             Snow = Tones.Hex(0xa5c2ee, 0x4d68b0),
-            Peak = Tones.Hex(0x3c5a9e, 0x243876),
+            Peak = Tones.Hex(0x34498e, 0x1d2b68),
             Lake = Tones.Hex(0x4f8cbb, 0x1a3676),
             Cliff = Tones.Hex(0x5a6ea6, 0x232b5c),
             Leaf = Tones.Hex(0x2f7380, 0x13304f),
