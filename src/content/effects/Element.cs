@@ -188,7 +188,8 @@ sealed record Element(string Name, Tint Deep, Tint Body, Tint Light, string Mote
             Tint.Hex(0xe8300f),
             Tint.Hex(0xff9d22),
             "M36-8L18-32L-16-30L-36-6L-26 26L6 34L30 20Z",
-            "M-12 4L-14-11L-7-8L-4-22L3-19L5-9L12-14L11 4Z", 6
+            "M-12 4L-14-11L-7-8L-4-22L3-19L5-9L12-14L11 4Z",
+            6
         )
         {
             Core = Tint.Hex(0x4d2622),

@@ -35,8 +35,7 @@ public sealed partial class HeroEffects
     public Template<ShockwaveEff> Shockwave => field ??= new($"{element.Name} shockwave", BuildShockwave);
 
     /// <summary>An impact that belongs to the body: move it to the victim and play it. It stays where it was played.</summary>
-    public ParticleEffect Hit(SceneObject body, Impact impact) =>
-        On(body, $"{impact} hit", LeftBehind(Burst(impact)));
+    public ParticleEffect Hit(SceneObject body, Impact impact) => On(body, $"{impact} hit", LeftBehind(Burst(impact)));
 
     Template<ParticleEffect> Pooled(Impact impact)
     {
@@ -47,7 +46,13 @@ public sealed partial class HeroEffects
     Emitter[] Burst(Impact impact) =>
         impact switch
         {
-            Impact.Spark => At(Chest, Ring(element.Light, 4.4f, 0.2f), Motes(4, 3.2f, 0.29f), Rays(element.Light, 9, 4.2f, 0.26f), Star(3.8f, 0.14f)),
+            Impact.Spark => At(
+                Chest,
+                Ring(element.Light, 4.4f, 0.2f),
+                Motes(4, 3.2f, 0.29f),
+                Rays(element.Light, 9, 4.2f, 0.26f),
+                Star(3.8f, 0.14f)
+            ),
             Impact.Light =>
             [
                 Smoke(element.Smoke, 7, 4.6f, 0.48f),

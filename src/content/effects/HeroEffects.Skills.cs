@@ -165,13 +165,32 @@ public sealed partial class HeroEffects
     }
 
     Emitter[] Nova(float width, float seconds)
-{
-var shell = Steady(element.Body, width * 0.85f, Glints.Bubble).For(seconds) with { Behind = true, StartSize = 0.85f, FadeOut = 0.45f };
-return [
-shell,
-shell with { Sprites = [art.Wheel], Tint = Tint.White, Size = width * 1.1f, Spin = 70 },
-Smoke(element.Smoke, 10, 10, seconds), Pop(Tint.White, 11, 0.4f, art.Crest) with { Behind = true }, Rays(element.Light, 20, 13, 0.5f), Motes(26, 12, seconds)];
-}
+    {
+        var shell = Steady(element.Body, width * 0.85f, Glints.Bubble).For(seconds) with
+        {
+            Behind = true,
+            StartSize = 0.85f,
+            FadeOut = 0.45f,
+        };
+        return
+        [
+            shell,
+            shell with
+            {
+                Sprites = [art.Wheel],
+                Tint = Tint.White,
+                Size = width * 1.1f,
+                Spin = 70,
+            },
+            Smoke(element.Smoke, 10, 10, seconds),
+            Pop(Tint.White, 11, 0.4f, art.Crest) with
+            {
+                Behind = true,
+            },
+            Rays(element.Light, 20, 13, 0.5f),
+            Motes(26, 12, seconds),
+        ];
+    }
 
     Emitter[] Trail(float width) =>
         [

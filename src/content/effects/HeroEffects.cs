@@ -178,20 +178,22 @@ public sealed partial class HeroEffects
     public ParticleEffect Vanish(SceneObject body) =>
         On(
             body,
-            "Vanish", LeftBehind(
-                    Smoke(element.Smoke, 9, 5.5f, 0.5f),
-                    Flash(aura, 7, 0.3f),
-                    Pop(Tint.White, 10, 0.22f, Glints.Twinkle) with
-                    {
-                        Angle = 0,
-                        Shape = new(0.45f, 1),
-                    },
-                    Rays(aura.Lighter(0.7f), 14, 3, 0.3f) with
-                    {
-                        Scatter = new(0.5f, 2.2f),
-                        Squash = new(1.3f, 0),
-                    },
-                    Motes(7, 3.5f, 0.5f))
+            "Vanish",
+            LeftBehind(
+                Smoke(element.Smoke, 9, 5.5f, 0.5f),
+                Flash(aura, 7, 0.3f),
+                Pop(Tint.White, 10, 0.22f, Glints.Twinkle) with
+                {
+                    Angle = 0,
+                    Shape = new(0.45f, 1),
+                },
+                Rays(aura.Lighter(0.7f), 14, 3, 0.3f) with
+                {
+                    Scatter = new(0.5f, 2.2f),
+                    Squash = new(1.3f, 0),
+                },
+                Motes(7, 3.5f, 0.5f)
+            )
         );
 
     /// <summary>The flare around a hero who lets a skill loose.</summary>

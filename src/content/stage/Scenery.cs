@@ -132,10 +132,16 @@ public sealed class Scenery : Drawable
         yield return new Plain(art.NearMeadow(), 13, TerraceBack);
 
         var (pine, blossom, bush) = (art.Pine(), art.BlossomTree(), art.Bush());
-                for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 16; i++)
         {
-            var (sprite, scale) = i % 4 == 0 ? (blossom, 0.2f) : i % 4 == 1 ? (bush, 0.35f) : (pine, 0.27f);
-            yield return new Cutout(sprite, whim.In(14, 21), 1700, whim.In(260, 1440)) { Scale = scale * whim.In(0.8f, 1.15f) };
+            var (sprite, scale) =
+                i % 4 == 0 ? (blossom, 0.2f)
+                : i % 4 == 1 ? (bush, 0.35f)
+                : (pine, 0.27f);
+            yield return new Cutout(sprite, whim.In(14, 21), 1700, whim.In(260, 1440))
+            {
+                Scale = scale * whim.In(0.8f, 1.15f),
+            };
         }
         yield return new Cutout(pine, 11, 1130, 700) { Scale = 0.8f, Sway = 0.012f };
         yield return new Cutout(pine, 10, 1570, 790) { Sway = 0.012f };

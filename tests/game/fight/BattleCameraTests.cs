@@ -56,7 +56,7 @@ public sealed class BattleCameraTests : IDisposable
         Ctrl.FocusMe(left);
         Assert.True(Ctrl.windyEff.IsPlaying);
         run.Wait(1.5f);
-        Assert.Equal(5, Ctrl.camera.Size);
+        Assert.Equal(Ctrl.focusSize, Ctrl.camera.Size);
         AssertCentredOn(left);
 
         Ctrl.EndFocusMe(left);
@@ -93,7 +93,7 @@ public sealed class BattleCameraTests : IDisposable
         left.Destroy();
         Ctrl.PassFocus(left, transformed);
         run.Wait(0.5f);
-        Assert.Equal(5, Ctrl.camera.Size);
+        Assert.Equal(Ctrl.focusSize, Ctrl.camera.Size);
         AssertCentredOn(transformed);
 
         transformed.Destroy();
