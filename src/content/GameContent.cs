@@ -25,6 +25,7 @@ public static class GameContent
     {
         HeroLooks.Install();
         HeroTemplatesV3.Register();
+        HeroTemplatesV2.Register();
         MenuScene.Install();
         ServiceObjects.RegisterAssets();
         Scenes.Register("Menu", MenuScene.Build);
@@ -35,6 +36,7 @@ public static class GameContent
     static Action<SceneObject> BattleBuilder(BattleKind battle) =>
         battle switch
         {
+            BattleKind.V2 => BattleSceneV2.Build,
             _ => BattleSceneV3.Build,
         };
 }

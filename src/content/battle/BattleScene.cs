@@ -10,12 +10,13 @@ namespace KiClash.Content.Battle;
 public sealed record BattleScene<TButton>(SceneObject Root, BattleStage Stage, BattleHud<TButton> Hud)
     where TButton : KiButton
 {
-    public void AddFlow(BattleFlow flow)
+    /// <param name="swapAfter">Seconds from the start of a transformation to the new form.</param>
+    public void AddFlow(BattleFlow flow, float swapAfter = 2)
     {
         (flow.cameraCtrl, flow.secondFollowCamera) = (Stage.CameraCtrl, Stage.SecondCamera);
         (flow.signPlayerSprite, flow.signEnemySprite) = (Markers.Player, Markers.Enemy);
         flow.btnTransform = Hud.BtnTransform;
-        flow.transformerEff = CommonEffects.Transformation(Root);
+        flow.transformerEff = CommonEffects.Transformation(Root, swapAfter);
         flow.transformerEff.Obj.Add(new SoundSource { Clip = BattleSounds.Transformation, IgnoresPause = true });
         Root.Child("Battle flow").Add(flow);
     }

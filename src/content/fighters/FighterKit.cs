@@ -28,9 +28,10 @@ public sealed record FighterKit(
     /// <summary>A little slimmer than the figure, so that a blow which senses the box is also seen to land.</summary>
     static readonly Vector2 HitBox = new(1.8f, 4.2f);
 
-    public static FighterKit Attach(SceneObject body, HeroRow hero)
+    /// <param name="borderReach">How far off the body senses the borders; it is kept that far from them.</param>
+    public static FighterKit Attach(SceneObject body, HeroRow hero, Vector2? borderReach = null)
     {
-        body.Add(BattleStage.Limits());
+        body.Add(BattleStage.Limits(borderReach ?? new(CoreControllerV3.BorderReach)));
         body.Add(new BoxCollider { Size = HitBox });
         body.Add(new GroundShadow());
         var figure = HeroFigure.Attach(body, hero.Id);
@@ -46,5 +47,29 @@ public sealed record FighterKit(
             effects.Dash(body),
             effects.Shield(body)
         );
+    }
+
+    /// <summary>Gives a driver the usual clips, the anchors and the effects that do not depend on a hero's skills.</summary>
+    public void Wire(FighterAnimation driver)
+    {
+        (driver.skeletonAnimation, driver.effGhost) = (Figure.Skeleton, Figure.Ghost);
+        (driver.idle, driver.idleOnGround) = (HeroClips.Idle, HeroClips.IdleOnGround);
+        (driver.moveForward, driver.moveBack) = (HeroClips.MoveForward, HeroClips.MoveBack);
+        (driver.buff, driver.defense, driver.transformer) = (HeroClips.Buff, HeroClips.Defense, HeroClips.Transform);
+        (driver.fall, driver.dead, driver.win) = (HeroClips.Fall, HeroClips.Dead, HeroClips.Win);
+        driver.attackAnims =
+        [
+            HeroClips.Attack1,
+            HeroClips.Attack2,
+            HeroClips.Attack3,
+            HeroClips.Attack4,
+            HeroClips.Attack5,
+        ];
+        driver.hitAnims = [HeroClips.Hit1, HeroClips.Hit2, HeroClips.Hit1, HeroClips.Hit3, HeroClips.Hit4];
+        (driver.skill11, driver.skill12) = (HeroClips.Skill11, HeroClips.Skill12);
+        (driver.skill2Buff, driver.skill2Launch) = (HeroClips.Skill2Buff, HeroClips.Skill2Launch);
+        (driver.skill3Buff, driver.skill3Launch) = (HeroClips.Skill3Buff, HeroClips.Skill3Launch);
+        (driver.skill1Trans, driver.skill2Trans, driver.skill3Trans) = (Figure.Skill1, Figure.Skill2, Figure.Skill3);
+        (driver.effBuffKi, driver.transformedEff, driver.effFlash) = (Aura, FormGlow, Dash);
     }
 }

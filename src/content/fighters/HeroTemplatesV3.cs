@@ -1,5 +1,4 @@
 using KiClash.Content.Effects;
-using KiClash.Content.Heroes;
 using KiClash.Fight;
 using KiClash.Platform.Physics;
 
@@ -43,28 +42,10 @@ public static class HeroTemplatesV3
     static AnimControllerV3 AddDriver(SceneObject obj, AnimControllerV3 driver, FighterKit kit, HeroEffects effects)
     {
         var figure = kit.Figure;
-        (driver.skeletonAnimation, driver.effGhost) = (figure.Skeleton, figure.Ghost);
-        (driver.idle, driver.idleOnGround) = (HeroClips.Idle, HeroClips.IdleOnGround);
-        (driver.moveForward, driver.moveBack) = (HeroClips.MoveForward, HeroClips.MoveBack);
-        (driver.buff, driver.defense, driver.transformer) = (HeroClips.Buff, HeroClips.Defense, HeroClips.Transform);
-        (driver.fall, driver.dead, driver.win) = (HeroClips.Fall, HeroClips.Dead, HeroClips.Win);
-        driver.attackAnims =
-        [
-            HeroClips.Attack1,
-            HeroClips.Attack2,
-            HeroClips.Attack3,
-            HeroClips.Attack4,
-            HeroClips.Attack5,
-        ];
-        driver.hitAnims = [HeroClips.Hit1, HeroClips.Hit2, HeroClips.Hit1, HeroClips.Hit3, HeroClips.Hit4];
-        (driver.skill11, driver.skill12) = (HeroClips.Skill11, HeroClips.Skill12);
-        (driver.skill2Buff, driver.skill2Launch) = (HeroClips.Skill2Buff, HeroClips.Skill2Launch);
-        (driver.skill3Buff, driver.skill3Launch) = (HeroClips.Skill3Buff, HeroClips.Skill3Launch);
+        kit.Wire(driver);
         (driver.skill2BuffTime, driver.skill2LaunchTime) = (0.7f, 1);
         (driver.skill3BuffTime, driver.skill3LaunchTime) = (1.2f, 1.2f);
-        (driver.skill1Trans, driver.skill2Trans, driver.skill3Trans) = (figure.Skill1, figure.Skill2, figure.Skill3);
-        (driver.effBuffKi, driver.transformedEff) = (kit.Aura, kit.FormGlow);
-        (driver.effFlash, driver.effShieldObj) = (kit.Dash, kit.Shield);
+        driver.effShieldObj = kit.Shield;
         driver.effSkill2 = effects.Skill2Charge(figure.Skill2, driver.skill2BuffTime + 0.4f);
         driver.effSkill3 = effects.Skill3Charge(figure.Skill3, driver.skill3BuffTime + 0.4f);
         return obj.Add(driver);

@@ -40,6 +40,11 @@ public static class HeroClips
     public const string RushOfSeven = "rushOfSeven";
     public const string RushOfEight = "rushOfEight";
 
+    /// <summary>The same rushes as the second generation times them: the shot comes sooner.</summary>
+    public const string QuickRushOfThree = "quickRushOfThree";
+    public const string QuickRushOfSeven = "quickRushOfSeven";
+    public const string QuickRushOfEight = "quickRushOfEight";
+
     /// <summary>The combos are launches of blows alone, the last a finisher.</summary>
     public const string ComboOfThree = "comboOfThree";
     public const string ComboOfFive = "comboOfFive";

@@ -31,9 +31,9 @@ public sealed record BattleStage(CameraCtrl CameraCtrl, FollowCamera SecondCamer
     public static Layers GroundLayer { get; } = Layers.Named("Ground");
 
     /// <summary>What keeps a fighter from being carried further than where it senses the borders.</summary>
-    public static ArenaLimits Limits()
+    public static ArenaLimits Limits(Vector2 borderReach)
     {
-        var far = new Vector2(HalfWidth, Top) - new Vector2(CoreControllerV3.BorderReach - Overlap);
+        var far = new Vector2(HalfWidth, Top) - borderReach + new Vector2(Overlap);
         return new(new(-far.X, StandingY), far);
     }
 

@@ -33,39 +33,40 @@ internal static partial class Repertoire
     static Clip[] Rushes() =>
         [
             Rush(HeroClips.RushOfThree, [(0.4f, Cross), (0.55f, Knee), (0.8f, Uppercut)], shot: 1.8f),
-            Rush(
-                HeroClips.RushOfSeven,
-                [
-                    (0.4f, Knee),
-                    (0.9f, Jab),
-                    (1.05f, Cross),
-                    (1.2f, SideKick),
-                    (1.35f, RearShot),
-                    (1.5f, Jab),
-                    (1.65f, Uppercut),
-                ],
-                shot: 2.65f
-            ),
-            Rush(
-                HeroClips.RushOfEight,
-                [
-                    (0.4f, Jab),
-                    (0.65f, Cross),
-                    (0.9f, Knee),
-                    (1.3f, SideKick),
-                    (1.465f, Cross),
-                    (1.63f, Jab),
-                    (1.795f, Uppercut),
-                    (1.995f, FlyingKick),
-                ],
-                shot: 2.995f
-            ),
+            Rush(HeroClips.QuickRushOfThree, [(0.2f, Cross), (0.35f, Knee), (0.6f, Uppercut)], shot: 1.4f),
+            Rush(HeroClips.RushOfSeven, SevenBlows, shot: 2.65f),
+            Rush(HeroClips.QuickRushOfSeven, SevenBlows, shot: 2.25f),
+            Rush(HeroClips.RushOfEight, EightBlows, shot: 2.995f),
+            Rush(HeroClips.QuickRushOfEight, EightBlows, shot: 2.795f),
             Combo(HeroClips.ComboOfThree, [(0.2f, Cross), (0.8f, Uppercut), (1.4f, FlyingKick)]),
             Combo(
                 HeroClips.ComboOfFive,
                 [(0.2f, Jab), (0.5f, Cross), (0.8f, Knee), (1.1f, Uppercut), (1.6f, FlyingKick)]
             ),
             Combo(HeroClips.Tackle, [(0.1f, Shoulder), (0.4f, Jab), (0.7f, Cross), (1.1f, Uppercut), (1.7f, Shoulder)]),
+        ];
+
+    static (float Time, Strike Strike)[] SevenBlows =>
+        [
+            (0.4f, Knee),
+            (0.9f, Jab),
+            (1.05f, Cross),
+            (1.2f, SideKick),
+            (1.35f, RearShot),
+            (1.5f, Jab),
+            (1.65f, Uppercut),
+        ];
+
+    static (float Time, Strike Strike)[] EightBlows =>
+        [
+            (0.4f, Jab),
+            (0.65f, Cross),
+            (0.9f, Knee),
+            (1.3f, SideKick),
+            (1.465f, Cross),
+            (1.63f, Jab),
+            (1.795f, Uppercut),
+            (1.995f, FlyingKick),
         ];
 
     static Clip Single(string name, Strike strike, float length = 0.4f) =>

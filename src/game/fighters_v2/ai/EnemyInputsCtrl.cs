@@ -15,7 +15,7 @@ public sealed partial class EnemyInputsCtrl : InputV2Controller
     static readonly float[] LightGuardChances = [0.2f, 0.3f, 0.35f, 0.4f];
     static readonly float[] HeavyGuardChances = [0.25f, 0.3f, 0.4f, 0.5f];
 
-    public required BehaviourTree tree;
+    public BehaviourTree tree = null!;
 
     /// <summary>When cleared, the tree is never switched on.</summary>
     public bool AIReady = true;

@@ -10,7 +10,7 @@ public partial class CoreV2Controller
     const float TurnTime = 0.2f;
 
     // How far off a border stops a flight, sideways and upright; a dash and a knock-back feel it 2 units sooner.
-    static readonly Vector2 BorderReach = new(1.5f, 2.5f);
+    public static readonly Vector2 BorderReach = new(1.5f, 2.5f);
     static readonly Vector2 HitBorderReach = new(3.5f, 4.5f);
 
     public Layers borderLayer;
