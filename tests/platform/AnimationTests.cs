@@ -59,12 +59,22 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_plays_its_lead_in_once_and_is_not_restarted_by_asking_for_it_again()
+    public void A_loop_skips_its_lead_in_until_it_is_played_anew()
     {
         skeleton.Play("spin", loop: true);
         run.Wait(1.25f);
-        skeleton.Play("spin", loop: true);
         Assert.Equal(270, Angle, 0.1f);
+        skeleton.Play("spin", loop: true);
+        Assert.Equal(0, skeleton.Playback.Time);
+    }
+
+    [Fact]
+    public void A_plain_loop_runs_on_when_it_is_asked_for_again()
+    {
+        skeleton.Play("rest", loop: true);
+        run.Wait(0.2f);
+        skeleton.Play("rest", loop: true);
+        Assert.Equal(0.2f, skeleton.Playback.Time, 0.001f);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed record HeroFigure(
         var ghost = new GhostTrail
         {
             Skeleton = skeleton,
-            Tint = look.Aura.Faded(0.55f),
+            Tint = look.Aura.Lighter(0.3f).Faded(0.5f),
             Enabled = false,
         };
 

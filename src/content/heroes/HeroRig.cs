@@ -27,7 +27,7 @@ internal static class HeroRig
     const float ForearmLength = 0.66f;
 
     /// <summary>Sets the far limbs back, so that crossed ones can be told apart.</summary>
-    static readonly Tint Distance = new(0.86f, 0.84f, 0.92f);
+    static readonly Tint Distance = new(0.9f, 0.88f, 0.95f);
 
     public static Rig Build(string name, FigureParts parts)
     {

@@ -32,7 +32,7 @@ public sealed class GhostTrail : Drawable
             if (Vector2.Distance(toWorld.Translation, here) < LeastDistance)
                 continue;
             var tint = Tint.Faded(1 - (clock - takenAt) / Lifetime);
-            Skeleton.Playback.Rig.DrawStill(list, clip, time, toWorld, tint, Blend.Additive);
+            Skeleton.Playback.Rig.DrawStill(list, clip, time, toWorld, tint);
         }
     }
 

@@ -39,13 +39,16 @@ public sealed class Playback
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Replaces what plays and what is queued. A clip that is looping already is left to run on.</summary>
+    /// <summary>
+    /// Replaces what plays and what is queued. A plain loop that is playing already is left to run on; one with a
+    /// lead-in starts over, so that a second hit jolts as the first did.
+    /// </summary>
     public void Play(string name, bool loop = false)
     {
         if (Find(name) is not { } next)
             return;
         queue.Clear();
-        if (next != clip || !loop || !Loops)
+        if (next != clip || !loop || !Loops || next.LoopStart > 0)
             Start(next, loop);
     }
 
@@ -117,7 +120,7 @@ public sealed class Playback
         Span<BonePose> poses = stackalloc BonePose[fadingFrom.Length];
         for (var bone = 0; bone < poses.Length; bone++)
             poses[bone] = PoseOf(bone);
-        Rig.Draw(list, poses, new Breeze(clock, promptAir, lateAir), toWorld, tint, blend: null);
+        Rig.Draw(list, poses, new Breeze(clock, promptAir, lateAir), toWorld, tint);
     }
 
     void Start(Clip next, bool loop)

@@ -41,12 +41,12 @@ public sealed class Rig(string name)
     public override string ToString() => name;
 
     /// <summary>Draws the figure frozen at a moment of a clip. <c>toWorld</c> leads to the list's world.</summary>
-    public void DrawStill(DrawList list, Clip clip, float time, in Matrix3x2 toWorld, Tint tint, Blend? blend = null)
+    public void DrawStill(DrawList list, Clip clip, float time, in Matrix3x2 toWorld, Tint tint)
     {
         Span<BonePose> poses = stackalloc BonePose[Bones.Count];
         for (var bone = 0; bone < poses.Length; bone++)
             poses[bone] = clip.Sample(bone, time);
-        Draw(list, poses, new Breeze(time, default, default), toWorld, tint, blend);
+        Draw(list, poses, new Breeze(time, default, default), toWorld, tint);
     }
 
     internal Matrix3x2 ToParent(int bone, in BonePose pose) =>
@@ -57,8 +57,7 @@ public sealed class Rig(string name)
         ReadOnlySpan<BonePose> poses,
         in Breeze breeze,
         in Matrix3x2 toWorld,
-        Tint tint,
-        Blend? blend
+        Tint tint
     )
     {
         Span<Matrix3x2> toFigure = stackalloc Matrix3x2[poses.Length];
@@ -75,12 +74,12 @@ public sealed class Rig(string name)
             if (slot.Chain is { } chain)
             {
                 var root = Vector2.Transform(slot.Position, toFigure[slot.Bone]);
-                chain.Draw(list, sprite, root, poses[chain.WindBone], breeze, toWorld, shade, blend ?? slot.Blend);
+                chain.Draw(list, sprite, root, poses[chain.WindBone], breeze, toWorld, shade, slot.Blend);
             }
             else
             {
                 var place = Matrix3x2.CreateTranslation(slot.Position) * toFigure[slot.Bone] * toWorld;
-                list.AddInWorld(sprite, place, shade, blend ?? slot.Blend);
+                list.AddInWorld(sprite, place, shade, slot.Blend);
             }
         }
     }

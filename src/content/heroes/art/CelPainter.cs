@@ -6,11 +6,14 @@ namespace KiClash.Content.Heroes;
 /// <summary>The heroes' style: a thick line around each part, thin ones inside it, one shadow tone and a rim light.</summary>
 internal sealed class CelPainter(SKCanvas canvas, SKPaint paint)
 {
-    public const float Outline = 5.5f;
-    const float InnerLine = 2.4f;
-    const float Rim = 3.5f;
+    /// <summary>How far the paint may reach beyond a shape's points: its outline, and the bulge of its curves.</summary>
+    public const float Margin = 13;
 
-    static readonly Tint ShadowTone = new(0.74f, 0.68f, 0.82f);
+    const float Outline = 7;
+    const float InnerLine = 2.6f;
+    const float Rim = 4.5f;
+
+    static readonly Tint ShadowTone = new(0.78f, 0.74f, 0.88f);
     static readonly Tint Sunlight = Tint.Hex(0xfffbe8);
 
     public static void Paint(SKCanvas canvas, List<Mark> marks)
@@ -19,6 +22,9 @@ internal sealed class CelPainter(SKCanvas canvas, SKPaint paint)
         (paint.IsAntialias, paint.StrokeJoin, paint.StrokeCap) = (true, SKStrokeJoin.Round, SKStrokeCap.Round);
         canvas.Scale(1 / Sketch.Unit);
         var painter = new CelPainter(canvas, paint);
+
+        // A portrait shows only a corner of most parts.
+        marks = marks.FindAll(mark => !canvas.QuickReject(SKRect.Inflate(mark.Shape.Bounds, Margin, Margin)));
         foreach (var mark in marks.Where(mark => mark.HasBody))
             painter.Edge(mark, Outline);
         foreach (var mark in marks)
@@ -59,9 +65,18 @@ internal sealed class CelPainter(SKCanvas canvas, SKPaint paint)
         using var path = mark.Shape.ToPath(closed: true);
         canvas.Save();
         if (mark.Kind == MarkKind.Joint)
-            canvas.ClipRect(new(-1000, 0, 1000, 1000));
+            ClipBelowCap(mark.Shape.CapRadius);
         Stroke(path, Sketch.Ink, 2 * width);
         canvas.Restore();
+    }
+
+    // A wedge rather than a straight cut, so that the outline tapers into the joint like a brush stroke.
+    void ClipBelowCap(float radius)
+    {
+        using var wedge = new SKPathBuilder();
+        wedge.AddPoly([new(-radius, -3), new(radius, -3), new(radius + 100, 160), new(-radius - 100, 160)]);
+        using var path = wedge.Detach();
+        canvas.ClipPath(path, antialias: true);
     }
 
     // The light comes from the front and above. Each tone is the shape itself, slid a little and cut by the last.

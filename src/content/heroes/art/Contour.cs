@@ -12,8 +12,19 @@ internal sealed class Contour(Contour.Knot[] knots, Contour? hole = null)
     /// <summary>The length of a curve's handles, as a share of the distance between its ends: four points make a circle.</summary>
     const float Roundness = 0.38f;
 
-    public SKRect Bounds =>
-        new(knots.Min(k => k.At.X), knots.Min(k => k.At.Y), knots.Max(k => k.At.X), knots.Max(k => k.At.Y));
+    public SKRect Bounds
+    {
+        get
+        {
+            var (min, max) = (knots[0].At, knots[0].At);
+            foreach (var knot in knots)
+                (min, max) = (Vector2.Min(min, knot.At), Vector2.Max(max, knot.At));
+            return new(min.X, min.Y, max.X, max.Y);
+        }
+    }
+
+    /// <summary>Half the width of a limb's round top, which lies above its pivot.</summary>
+    public float CapRadius => knots.Where(knot => knot.At.Y < 0).Max(knot => Math.Abs(knot.At.X));
 
     public static implicit operator Contour(string text) =>
         new([.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Knot.Parse)]);

@@ -22,7 +22,7 @@ internal sealed class Sketch(List<Mark> marks, Matrix3x2 placement)
         List<Mark> marks = [];
         draw(new(marks, Matrix3x2.Identity));
         var box = marks.Select(mark => mark.Shape.Bounds).DefaultIfEmpty().Aggregate(SKRect.Union);
-        box.Inflate(2 * CelPainter.Outline, 2 * CelPainter.Outline);
+        box.Inflate(CelPainter.Margin, CelPainter.Margin);
         var bounds = new Area(box.Left / Unit, box.Top / Unit, box.Width / Unit, box.Height / Unit);
         return new(name, bounds, canvas => CelPainter.Paint(canvas, marks)) { Density = Density };
     }

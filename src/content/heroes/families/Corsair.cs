@@ -15,8 +15,6 @@ internal sealed class Corsair : Costume
         new(0xa86c46, 0x5fe8ff, 0xf4f8f8, 0x139aa8, 0xffd04a, 0xa8fff2),
     ];
 
-    const string Breaker = "-16,0! -30,-50 -22,-100 10,-124 40,-112 44,-86! 28,-98 12,-88 8,-56 20,0!";
-
     static readonly Tint Leather = Tint.Hex(0x5a392d);
     static readonly Tint Sash = Tint.Hex(0xe0503c);
 
@@ -62,8 +60,8 @@ internal sealed class Corsair : Costume
         if (Form < 2)
             return;
         var size = 0.6f + 0.15f * Form;
-        s.At(-26, -70).Fan(Form - 1, -38, -92, wave => wave.At(0, -10, 0, -size).Energy(Breaker, Aura));
-        s.At(24, -80).Fan(Form / 2, 30, 72, wave => wave.At(0, -10, 0, 0.85f * size).Energy(Breaker, Aura));
+        s.At(-26, -70).Fan(Form - 1, -38, -92, wave => Breaker(wave.At(0, -10, 0, -size)));
+        s.At(24, -80).Fan(Form / 2, 30, 72, wave => Breaker(wave.At(0, -10, 0, 0.85f * size)));
     }
 
     public override void Torso(Sketch s)
@@ -116,4 +114,9 @@ internal sealed class Corsair : Costume
     }
 
     public override void Foot(Sketch s) => s.Solid(Anatomy.Boot, Leather).Sole(Sketch.Ink);
+
+    void Breaker(Sketch s) =>
+        s.Solid("-20,0! -34,-50 -24,-104 12,-128 44,-120 58,-98! 46,-102! 48,-82! 36,-92! 28,-76! 22,-92! 10,-80 10,-50 24,0!", Aura.Darker(0.15f))
+            .Dye("-44,-70! -22,-84! -18,-100! -6,-94! 0,-110! 12,-102! 22,-92! 30,-60! 80,-70! 60,-150! -40,-150!", Tint.White)
+            .Creases("-10,-16 -16,-48 -10,-78", "4,-20 -2,-48 0,-70");
 }

@@ -21,7 +21,7 @@ internal sealed class Golem : Costume
             Head = 1.2f,
         };
 
-    public override Pose Stance => Stances.Hulking;
+    public override Pose Stance => Stances.Hulking with { FarArm = new(22, 36) };
 
     public override IEnumerable<Trail> Trails =>
         Form == 0 ? [] : [new(Fastening.Back, new(-50, -186), new(-0.9f, 1.6f), Eruption, 24)];

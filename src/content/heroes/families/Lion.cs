@@ -8,20 +8,20 @@ internal sealed class Lion : Costume
 {
     public static readonly HeroPalette[] Forms =
     [
-        new(0xe8a94e, 0x8f4220, 0xb92f2f, 0x59352e, 0xe8c35a, 0xff9230),
+        new(0xf7b84f, 0x8f4220, 0xd63434, 0x59352e, 0xe8c35a, 0xff9230),
         new(0xeeb055, 0xd2401f, 0x3e3a5a, 0x7a2a22, 0xf2cf5e, 0xff6f26),
         new(0xd88f3e, 0x4a3442, 0xe0662a, 0x44344a, 0xf0e2c0, 0xffb030),
         new(0xf3c574, 0xff7a1c, 0x8e1b36, 0x592b3e, 0xffd84d, 0xffcc3a),
         new(0x9c6a52, 0xe8262e, 0x3c364d, 0x8f1c24, 0xd9dde8, 0xff4630),
         new(0x5a5068, 0xff9a1f, 0xb01f2c, 0x40324e, 0xffc53d, 0xff7a1a),
-        new(0xf1e3cc, 0xf0502a, 0x2f397c, 0x8f2320, 0xffcb45, 0xff5c54),
+        new(0xf1e3cc, 0xf0502a, 0x2f397c, 0x8f2320, 0xffcb45, 0xff6a3a),
         new(0xfff3dc, 0xffc52e, 0xf0531f, 0xfff0d0, 0xffdf6b, 0xffe69a),
     ];
 
     const string Flame = "-22,-30! -25,-56 -14,-76 -16,-98! 8,-80 21,-58 22,-30!";
 
     public override Physique Physique =>
-        new(Chest: 1.26f, Hips: 1.08f, Arms: 1.28f, Hands: 1.38f, Legs: 1.14f) { Neck = new(12, -122) };
+        new(Chest: 1.26f, Hips: 1.08f, Arms: 1.28f, Hands: 1.38f, Legs: 1.3f) { Neck = new(12, -122) };
 
     public override Pose Stance => Stances.Boxer with { Lean = 13, NearArm = new(-34, 66), FarArm = new(36, 122) };
 

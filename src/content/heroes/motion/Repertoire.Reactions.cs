@@ -12,10 +12,10 @@ internal static partial class Repertoire
             Lean = -24,
             Nod = -36,
         };
-        Pose winded = new(new(14, 84, Open), new(30, 20, Open), new(34, -14), new(56, 8))
+        Pose winded = new(new(-22, 40), new(30, 20, Open), new(34, -14), new(56, 8))
         {
             Lean = 44,
-            Nod = 42,
+            Nod = 26,
             Shift = new(-0.45f, 0.1f),
         };
         Pose lifted = new(new(-62, -34, Open), new(112, 150, Open), new(-14, -64), new(18, -30))
@@ -25,7 +25,7 @@ internal static partial class Repertoire
             Roll = 8,
             Shift = new(0, 0.25f),
         };
-        Pose thrown = new(new(58, 84, Open), new(82, 112, Open), new(26, -8, -55), new(52, 16, -55))
+        Pose thrown = new(new(34, 58, Open), new(66, 92, Open), new(26, -8, -55), new(52, 16, -55))
         {
             Lean = 12,
             Nod = 16,
@@ -37,7 +37,7 @@ internal static partial class Repertoire
         yield return Reel(HeroClips.Hit3, lifted);
         yield return Reel(HeroClips.Hit4, thrown);
 
-        Pose falling = new(new(48, 84, Open), new(96, 70, Open), new(22, -34), new(50, -4))
+        Pose falling = new(new(-48, -20, Open), new(96, 70, Open), new(22, -34), new(50, -4))
         {
             Lean = -8,
             Nod = -22,
