@@ -52,13 +52,7 @@ public sealed class Rig(string name)
     internal Matrix3x2 ToParent(int bone, in BonePose pose) =>
         Flat.Pose(Bones[bone].Position + pose.Offset, pose.Angle, pose.Scale);
 
-    internal void Draw(
-        DrawList list,
-        ReadOnlySpan<BonePose> poses,
-        in Breeze breeze,
-        in Matrix3x2 toWorld,
-        Tint tint
-    )
+    internal void Draw(DrawList list, ReadOnlySpan<BonePose> poses, in Breeze breeze, in Matrix3x2 toWorld, Tint tint)
     {
         Span<Matrix3x2> toFigure = stackalloc Matrix3x2[poses.Length];
         for (var bone = 0; bone < poses.Length; bone++)
