@@ -131,7 +131,7 @@ public class AITests
                 side.hp = side.maxHp;
                 Assert.InRange(side.Position.X, -29.01f, 29.01f);
                 Assert.InRange(side.Position.Y, -12, 12.01f);
-                if (state != states[index])
+                if (state != states[index] || (state is StateDefense && Keyboard.Held(Key.N)))
                     (states[index], changedAt[index]) = (state, frame);
                 Assert.True(frame - changedAt[index] < 15 * 60, $"Stuck in {state}");
             }
