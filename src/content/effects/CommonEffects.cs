@@ -50,11 +50,7 @@ public static class CommonEffects
                 Intake(Cream, 7, swapAfter - 0.2f),
                 .. After(
                     swapAfter - 0.3f,
-                    Pop(Tint.White, 14, 0.45f, Glints.Glow) with
-                    {
-                        Count = 2,
-                        Angle = 0,
-                        Shape = new(0.8f, 1),
+                    Pop(Tint.White, 14, 0.45f, Glints.Glow) with { Count = 3, Angle = 0, Shape = new(0.75f, 1), Offset = new(0, 0.6f),
                         Growth = Ease.Out,
                         FadeIn = 0.55f,
                     }

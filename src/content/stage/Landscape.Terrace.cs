@@ -18,25 +18,9 @@ sealed partial class Landscape
     Tones Stone => palette.Stone;
     Tint Seam => palette.Stone.Shade.Darker(0.25f);
 
-    /// <summary>Unit squares: mostly plain, some cracked, some mossy.</summary>
+    /// <summary>Mostly plain, some cracked, some mossy.</summary>
     public Sprite[] Flagstones() =>
-        [
-            .. Enumerable
-                .Range(0, 7)
-                .Select(kind =>
-                    Piece(
-                        $"flagstone {kind}",
-                        Area.Centred(1, 1),
-                        b =>
-                        {
-                            // Painted as wide as it is seen, so that its lines come out even.
-                            using (b.At(default, new Vector2(1 / 200f, 1 / 40f)))
-                                Flagstone(b, new(kind + 20), kind);
-                        },
-                        density: 200
-                    )
-                ),
-        ];
+        [.. Enumerable.Range(0, 7).Select(kind => Piece($"flagstone {kind}", Area.Centred(200, 40), b => Flagstone(b, kind), density: 0.8f))];
 
     public Sprite Balustrade() =>
         Strip(
@@ -135,12 +119,13 @@ sealed partial class Landscape
             b.Box(new(shadeFrom, -200, 60, 210), Stone.Shade);
     }
 
-    void Flagstone(Brush b, Whim whim, int kind)
-    {
+    void Flagstone(Brush b, int kind) { var whim = new Whim(kind + 20);
         var face = Tint.Lerp(Stone.Lit, Stone.Shade, 0.16f);
-        b.Box(Area.Centred(204, 44), Tint.Lerp(Stone.Shade, Stone.Lit, 0.15f));
-        b.Box(new(-96, -18, 200, 40), Stone.Lit.Lighter(0.12f), 3);
-        b.Box(new(-93, -15.5f, 200, 40), Wash.Down(-16, 19, face, Tint.Lerp(face, Stone.Shade, 0.14f)), 3);
+        // The joint fades in from the left edge, which is drawn at too flat a slant to be smooth by itself.
+        var joint = Tint.Lerp(Stone.Shade, Stone.Lit, 0.15f);
+        b.Box(Area.Centred(204, 44), Wash.Across(-100, -95, joint.Faded(0), joint));
+        b.Box(new(-92, -18, 200, 40), Wash.Soft(Stone.Lit.Lighter(0.12f), 0.6f), 3);
+        b.Box(new(-88, -15.5f, 200, 40), Wash.Down(-16, 19, face, Tint.Lerp(face, Stone.Shade, 0.14f)), 3);
         for (var i = 0; i < 7; i++)
             b.Oval(
                 new(whim.About(70), whim.About(11)),

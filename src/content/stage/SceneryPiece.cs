@@ -84,6 +84,7 @@ sealed record Sky(Sprite Gradient, float DownTo) : SceneryPiece(float.PositiveIn
 sealed record Paving(Sprite[] Stones, float Depth, float Until, int Row) : SceneryPiece(Depth)
 {
     const float StoneWidth = 3.6f;
+const float Overlap = 1.04f;
 
     public override void Draw(DrawList list, in Perspective view, Tint light)
     {
@@ -94,11 +95,13 @@ sealed record Paving(Sprite[] Stones, float Depth, float Until, int Row) : Scene
         {
             var place = stone + Row % 2 * 0.5f;
             var (far, near) = (back + new Vector2(place * backStep, 0), front + new Vector2(place * frontStep, 0));
-            var (along, middle) = (near - far, (near + far + new Vector2(frontStep, 0)) / 2);
             var lot = (uint)(stone * 73 + Row * 1931) * 2654435761u >> 16;
+            var sprite = Stones[lot % Stones.Length];
+            var (across, along) = (new Vector2(frontStep * Overlap, 0), near - far);
+            var middle = far + (across + along) / 2;
             list.Add(
-                Stones[lot % Stones.Length],
-                new(frontStep + 1, 0, along.X, along.Y, middle.X, middle.Y),
+                sprite,
+                Matrix3x2.CreateScale(Vector2.One / sprite.Bounds.Size) * new Matrix3x2(across.X, 0, along.X, along.Y, middle.X, middle.Y),
                 light.Darker(lot / 7 % 5 * 0.018f)
             );
         }

@@ -80,10 +80,10 @@ public sealed record StagePalette
             Peak = Tones.Hex(0xae6694, 0x744a8c),
             Lake = Tones.Hex(0xffbd8c, 0x96559a),
             Cliff = Tones.Hex(0xc87c68, 0x553566),
-            Leaf = Tones.Hex(0xb86a58, 0x452a62),
+            Leaf = Tones.Hex(0x9c5a6e, 0x33245e),
             Blossom = Tones.Hex(0xffa552, 0xb8454e),
-            Grass = Tones.Hex(0xd18f66, 0x653d74),
-            Stone = Tones.Hex(0xdba585, 0x7b526c),
+            Grass = Tones.Hex(0xc47f70, 0x4e3474),
+            Stone = Tones.Hex(0xd6a69c, 0x664c80),
             Lacquer = Tones.Hex(0xcf4a3c, 0x68213f),
         };
 
