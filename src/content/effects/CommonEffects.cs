@@ -50,7 +50,12 @@ public static class CommonEffects
                 Intake(Cream, 7, swapAfter - 0.2f),
                 .. After(
                     swapAfter - 0.3f,
-                    Pop(Tint.White, 14, 0.45f, Glints.Glow) with { Count = 3, Angle = 0, Shape = new(0.75f, 1), Offset = new(0, 0.6f),
+                    Pop(Tint.White, 14, 0.45f, Glints.Glow) with
+                    {
+                        Count = 3,
+                        Angle = 0,
+                        Shape = new(0.75f, 1),
+                        Offset = new(0, 0.6f),
                         Growth = Ease.Out,
                         FadeIn = 0.55f,
                     }
@@ -93,7 +98,7 @@ public static class CommonEffects
         On(
             parent,
             "Clash flare",
-            Ring(Cream, 13, 0.4f) with
+            Ring(Cream, 11, 0.4f) with
             {
                 Space = Space.Local,
                 Rate = 5,
@@ -105,20 +110,20 @@ public static class CommonEffects
                 Rate = 70,
                 Squash = new(0.6f, 1),
             },
-            Steady(Amber, 8, Glints.Blasts) with
+            Steady(Amber, 6.5f, Glints.Blasts) with
             {
                 FrameRate = 20,
                 Spin = 900,
                 Pulse = 0.1f,
             },
-            Steady(Gold, 7, Glints.Glow),
-            Steady(Tint.White, 5.5f, Glints.Blasts) with
+            Steady(Gold, 5.5f, Glints.Glow),
+            Steady(Tint.White, 4.4f, Glints.Blasts) with
             {
                 FrameRate = 24,
                 Spin = -700,
                 Pulse = 0.1f,
             },
-            Steady(Tint.White, 14, Glints.Twinkle) with
+            Steady(Tint.White, 11, Glints.Twinkle) with
             {
                 Shape = new(0.35f, 1),
                 Pulse = 0.15f,

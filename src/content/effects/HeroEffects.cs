@@ -47,7 +47,7 @@ public sealed partial class HeroEffects
             ]
         );
 
-    /// <summary>The lasting glow of a transformed form. Plays until stopped.</summary>
+    /// <summary>The lasting glow of a transformed form. Plays until stopped, also in the freeze that it appears in.</summary>
     public ParticleEffect FormGlow(SceneObject body)
     {
         var fire = Steady(aura.Faded(0.7f), 0.8f, Glints.Blaze) with
@@ -57,7 +57,7 @@ public sealed partial class HeroEffects
             FrameRate = 14,
             Offset = new(0, -0.2f),
         };
-        return On(
+        var glow = On(
             body,
             "Form glow",
             fire,
@@ -72,6 +72,8 @@ public sealed partial class HeroEffects
                 Space = Space.World,
             }
         );
+        glow.Unscaled = true;
+        return glow;
     }
 
     /// <summary>A hidden holder whose child is the effect. It points along x: turn the holder to aim it.</summary>

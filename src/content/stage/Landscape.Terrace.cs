@@ -20,7 +20,13 @@ sealed partial class Landscape
 
     /// <summary>Mostly plain, some cracked, some mossy.</summary>
     public Sprite[] Flagstones() =>
-        [.. Enumerable.Range(0, 7).Select(kind => Piece($"flagstone {kind}", Area.Centred(200, 40), b => Flagstone(b, kind), density: 0.8f))];
+        [
+            .. Enumerable
+                .Range(0, 7)
+                .Select(kind =>
+                    Piece($"flagstone {kind}", Area.Centred(200, 40), b => Flagstone(b, kind), density: 0.8f)
+                ),
+        ];
 
     public Sprite Balustrade() =>
         Strip(
@@ -119,7 +125,9 @@ sealed partial class Landscape
             b.Box(new(shadeFrom, -200, 60, 210), Stone.Shade);
     }
 
-    void Flagstone(Brush b, int kind) { var whim = new Whim(kind + 20);
+    void Flagstone(Brush b, int kind)
+    {
+        var whim = new Whim(kind + 20);
         var face = Tint.Lerp(Stone.Lit, Stone.Shade, 0.16f);
         // The joint fades in from the left edge, which is drawn at too flat a slant to be smooth by itself.
         var joint = Tint.Lerp(Stone.Shade, Stone.Lit, 0.15f);

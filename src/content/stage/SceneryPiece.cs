@@ -84,7 +84,7 @@ sealed record Sky(Sprite Gradient, float DownTo) : SceneryPiece(float.PositiveIn
 sealed record Paving(Sprite[] Stones, float Depth, float Until, int Row) : SceneryPiece(Depth)
 {
     const float StoneWidth = 3.6f;
-const float Overlap = 1.04f;
+    const float Overlap = 1.04f;
 
     public override void Draw(DrawList list, in Perspective view, Tint light)
     {
@@ -101,7 +101,8 @@ const float Overlap = 1.04f;
             var middle = far + (across + along) / 2;
             list.Add(
                 sprite,
-                Matrix3x2.CreateScale(Vector2.One / sprite.Bounds.Size) * new Matrix3x2(across.X, 0, along.X, along.Y, middle.X, middle.Y),
+                Matrix3x2.CreateScale(Vector2.One / sprite.Bounds.Size)
+                    * new Matrix3x2(across.X, 0, along.X, along.Y, middle.X, middle.Y),
                 light.Darker(lot / 7 % 5 * 0.018f)
             );
         }

@@ -57,22 +57,25 @@ sealed class EffectChapter : IGalleryChapter
         }
         Array.ForEach(sheets, sheet => sheet.Dispose());
         ShootTransformation(gallery);
-ShootClash(gallery); }
+        ShootClash(gallery);
+    }
 
-static void ShootClash(Gallery gallery)
-{
-using var duel = new Duel(gallery, StagePalette.Night, 62, 21);
-foreach (var (figure, hero, angle) in new[] { (duel.Left, 62, 0), (duel.Right, 21, 180) })
-{
-var look = HeroLooks.Of(hero);
-figure.Skeleton.Play(HeroClips.Skill2Launch, loop: false);
-var beam = figure.Skill2.Child("Beam", obj => obj.LocalAngle = angle);
-HeroEffects.Of(look.Family, look.Aura).Dress(beam, SkillLook.Beam, new(5.8f, 1.8f));
-}
-CommonEffects.ClashFlare(SceneObject.Create("Middle", obj => obj.LocalPosition = new(0, BattleStage.StandingY + 0.6f))).Play();
-duel.Game.Wait(1);
-gallery.Shot(duel.Game, "effects/clash");
-}
+    static void ShootClash(Gallery gallery)
+    {
+        using var duel = new Duel(gallery, StagePalette.Night, 62, 21);
+        foreach (var (figure, hero, angle) in new[] { (duel.Left, 62, 0), (duel.Right, 21, 180) })
+        {
+            var look = HeroLooks.Of(hero);
+            figure.Skeleton.Play(HeroClips.Skill2Launch, loop: false);
+            var beam = figure.Skill2.Child("Beam", obj => obj.LocalAngle = angle);
+            HeroEffects.Of(look.Family, look.Aura).Dress(beam, SkillLook.Beam, new(5.8f, 1.8f));
+        }
+        CommonEffects
+            .ClashFlare(SceneObject.Create("Middle", obj => obj.LocalPosition = new(0, BattleStage.StandingY + 0.6f)))
+            .Play();
+        duel.Game.Wait(1);
+        gallery.Shot(duel.Game, "effects/clash");
+    }
 
     static void Photograph(Duel duel, HeroEffects effects, Subject subject, ContactSheet sheet, string label)
     {
