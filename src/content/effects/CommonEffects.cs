@@ -147,7 +147,7 @@ public static class CommonEffects
                 FadeOut = 0.5f,
             }
         );
-        effect.Order = DrawOrder.Foreground;
+        (effect.Order, effect.Unscaled) = (DrawOrder.Foreground, true);
         return effect;
     }
 }

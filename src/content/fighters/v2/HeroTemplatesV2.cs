@@ -1,7 +1,6 @@
 using KiClash.Content.Effects;
 using KiClash.Content.Heroes;
 using KiClash.Content.Stage;
-using KiClash.Data;
 using KiClash.FightersV2;
 
 namespace KiClash.Content.Fighters;
@@ -9,12 +8,9 @@ namespace KiClash.Content.Fighters;
 /// <summary>The second generation's fighters: one template for each hero who is offered in the game.</summary>
 public static partial class HeroTemplatesV2
 {
-    public static IEnumerable<int> HeroIds =>
-        HeroesUnlockData.defaultUnlock.Where(row => row.ready).Select(row => row.id);
-
     public static void Register()
     {
-        foreach (var id in HeroIds)
+        foreach (var id in HeroRow.ReadyIds)
             Assets.Register(
                 GameplayCtrl.HeroPath + id,
                 () => new Template<CoreV2Controller>($"Hero_{id}", obj => Build(obj, new(id)))
@@ -92,6 +88,8 @@ public static partial class HeroTemplatesV2
         {
             Kit.Wire(driver);
             (body.animCtrl, driver.coreCtrl) = (Obj.Add(driver), body);
+            // The new form appears while time stands still.
+            Kit.FormGlow.Unscaled = true;
             driver.skill11Time = 0.4f;
             (driver.skill2BuffTime, driver.skill2LaunchTime) = (Skill2Charge, 0.9f);
             (driver.skill3BuffTime, driver.skill3LaunchTime) = (Skill3Charge, 1);

@@ -1,20 +1,8 @@
-using KiClash.Platform.Input;
-using KiClash.Platform.UI;
-
 namespace KiClash.Fight;
 
 public sealed partial class InputPlayerCtrlV3
 {
-    public Key AttackKey = Key.Z;
-    public Key Skill1Key = Key.X;
-    public Key Skill2Key = Key.C;
-    public Key Skill3Key = Key.V;
-    public Key BuffKiKey = Key.B;
-    public Key DefenseKey = Key.N;
-    public Key TransformerKey = Key.G;
-    public string FlashBtn = "Jump";
-    public string XAxis = "Horizontal";
-    public string YAxis = "Vertical";
+    public readonly PlayerControls controls = new();
 
     // Pressed in this frame.
     public bool inputAttack;
@@ -31,19 +19,9 @@ public sealed partial class InputPlayerCtrlV3
     protected override void Sense()
     {
         base.Sense();
-        inputAttack = Pressed("BtnAttack", AttackKey);
-        inputFlash = Pressed("BtnFlash", Keyboard.Button(FlashBtn));
-        inputSkill1 = Pressed("BtnSkill1", Skill1Key);
-        inputSkill2 = Pressed("BtnSkill2", Skill2Key);
-        inputSkill3 = Pressed("BtnSkill3", Skill3Key);
-        inputBuffKi = Held("BtnBuff", BuffKiKey);
-        inputDefense = Held("BtnDefense", DefenseKey);
-        inputTransformer = Held("BtnTransform", TransformerKey);
-        var stick = OnScreen.Stick("JoystickMove");
-        inputMove = new(stick.X != 0 ? stick.X : Keyboard.Axis(XAxis), stick.Y != 0 ? stick.Y : Keyboard.Axis(YAxis));
+        (inputAttack, inputFlash) = (controls.Attack, controls.Flash);
+        (inputSkill1, inputSkill2, inputSkill3) = (controls.Skill1, controls.Skill2, controls.Skill3);
+        (inputBuffKi, inputDefense, inputTransformer) = (controls.BuffKi, controls.Defense, controls.TransformHeld);
+        inputMove = controls.Move;
     }
-
-    static bool Pressed(string button, Key key) => OnScreen.Pressed(button) || Keyboard.Pressed(key);
-
-    static bool Held(string button, Key key) => OnScreen.Held(button) || Keyboard.Held(key);
 }

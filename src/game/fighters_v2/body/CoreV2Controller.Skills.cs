@@ -57,6 +57,7 @@ public partial class CoreV2Controller
     public void StopSkill2()
     {
         GiveCameraBack();
+        stateSkill2.endSkill = true;
         animCtrl.StopSkill2();
         skill2Tracker?.Stop();
     }

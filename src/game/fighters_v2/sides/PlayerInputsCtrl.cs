@@ -42,6 +42,13 @@ public sealed class PlayerInputsCtrl : InputV2Controller
 
     public override void OnStartSkill3() => enemyInputsCtrl?.OnPlayerStartSkill3();
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        if (BodyObj is { } placedByTheScene)
+            Log.Info(placedByTheScene.Name);
+    }
+
     protected override void EndTransform()
     {
         base.EndTransform();

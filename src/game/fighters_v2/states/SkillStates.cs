@@ -53,15 +53,17 @@ public sealed class HeroStateSkill2(CoreV2Controller body) : HeroStateBigSkill(b
 {
     public bool endSkill2 => endSkill;
 
-    public override void Enter() => coreCtrl.LaunchSkill2();
+    public override void Enter()
+    {
+        endSkill = false;
+        coreCtrl.LaunchSkill2();
+    }
 
     public override void LogicUpdate()
     {
         if (IsCancelled)
             coreCtrl.StopSkill2();
-        else if (!endSkill2)
-            return;
-        if (!Obey())
+        if (endSkill2 && !Obey())
             ChangeState(coreCtrl.stateIdle);
     }
 

@@ -1,0 +1,157 @@
+using KiClash.FightersV2;
+using KiClash.Platform.AI;
+using KiClash.Platform.Input;
+using static KiClash.Tests.FightersV2.V2Script;
+
+namespace KiClash.Tests.FightersV2;
+
+public class AITests
+{
+    [Fact]
+    public void It_beats_a_player_who_does_nothing_and_over_a_few_fights_shows_all_it_can_do()
+    {
+        var seen = new HashSet<HeroStateName?>();
+        for (var seed = 1; seed <= 5; seed++)
+        {
+            using var game = Versus(enemy: 8, seed: seed);
+            for (var frame = 0; frame < 150 * 60 && !game.Battle.IsOver; frame++)
+            {
+                game.Step();
+                seen.Add(game.EnemyV2.State);
+            }
+            Assert.True(game.PlayerV2.loss);
+        }
+
+        Assert.Equal([HeroStateName.Hit], Enum.GetValues<HeroStateName>().Where(state => !seen.Contains(state)));
+    }
+
+    [Fact]
+    public void In_Training_it_stands_still_and_cannot_be_knocked_out()
+    {
+        using var game = Training();
+        var enemy = game.EnemyV2;
+        enemy.Receive(9999);
+        game.Wait(1);
+        for (var shot = 0; shot < 20; shot++)
+        {
+            game.Use(Key.X);
+            Assert.Equal((Orders.None, Vector2.Zero), (enemy.coreCtrl.Inputs, enemy.coreCtrl.inputMove));
+            game.Wait(0.5f);
+        }
+
+        Assert.False(game.Battle.IsOver);
+        Assert.InRange(enemy.hp, 250, enemy.maxHp);
+    }
+
+    [Fact]
+    public void Its_chain_lands_all_five_blows()
+    {
+        using var game = Training();
+        game.Stand(0, 1.8f);
+        game.Think(new InOrder(new HeroActionAttack(), new HeroActionCheckTransformKi()));
+        game.Wait(1.9f);
+
+        Assert.Equal(0.575f * game.EnemyV2.coreCtrl.power, game.PlayerV2.HpLost, 0.01f);
+    }
+
+    [Fact]
+    public void An_approach_ends_in_reach_of_the_player()
+    {
+        using var game = Training();
+        game.Stand(0, 7);
+        var move = game.Think(new HeroActionMove());
+        game.Step();
+
+        game.Until(() => !move.IsRunning, 1);
+        Assert.InRange(game.EnemyV2.Position.X, 1.5f, 1.8f);
+    }
+
+    [Theory]
+    [InlineData(180, 0)]
+    [InlineData(150, 3.2f)]
+    public void A_top_up_charges_by_the_Ki_that_is_missing(float ki, float seconds)
+    {
+        using var game = Training();
+        game.EnemyV2.ki = ki;
+        var topUp = game.Think(new HeroActionCheckKiSkill3());
+        game.Step();
+
+        Assert.Equal(seconds, game.Until(() => !topUp.IsRunning, 4), 0.04f);
+    }
+
+    [Fact]
+    public void A_tap_that_is_lost_again_and_again_never_stalls_it()
+    {
+        using var game = Training();
+        game.EnemyV2.ki = 85;
+        game.Think(new HeroActionSkill2());
+
+        // The Ki suffices after 4.75 s; the tree is restarted every 2 s.
+        Assert.Equal(6, game.Until(() => game.EnemyV2.State == HeroStateName.Skill2, 10), 0.2f);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 0.2f)]
+    [InlineData(3, 2, 0.4f)]
+    [InlineData(3, 3, 0)]
+    public void It_guards_against_a_near_blow_as_often_as_its_level_says(int level, float distance, float chance)
+    {
+        const int Blows = 1000;
+        using var game = Training();
+        var enemy = game.EnemyV2;
+        game.Think(new HeroActionCheckTransformKi());
+        game.Stand(0, distance);
+        enemy.aiLevel = level;
+
+        var guards = Enumerable.Range(0, Blows).Count(_ =>
+        {
+            enemy.coreCtrl.ReleaseInputs();
+            game.PlayerV2.OnStartAttack();
+            return enemy.coreCtrl.inputDefense;
+        });
+
+        Assert.Equal(chance, (float)guards / Blows, 0.04f);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 1, 2)]
+    public void The_repeater_runs_once_less_in_its_first_pass(int count, int firstPass, int laterPass)
+    {
+        var runs = 0;
+        var repeater = new HeroRepeaterSkill1(new Condition(() => ++runs > 0)) { count = new(count) };
+
+        Assert.Equal([firstPass, laterPass, laterPass], [Pass(), Pass(), Pass()]);
+
+        int Pass()
+        {
+            runs = 0;
+            while (repeater.Tick() == TaskResult.Running) { }
+            return runs;
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 20, 36)]
+    [InlineData(2, 41, 12)]
+    [InlineData(3, 4, 19)]
+    public void A_fight_against_random_keys_comes_to_its_end_inside_the_arena(int seed, int player, int enemy)
+    {
+        Key[] keys = [Key.Z, Key.Z, Key.X, Key.C, Key.V, Key.B, Key.N, Key.G, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down];
+        var fingers = new Random(seed);
+        using var game = Versus(player, enemy, seed);
+
+        for (var press = 0; press < 2000 && !game.Battle.IsOver; press++)
+        {
+            var key = keys[fingers.Next(keys.Length)];
+            game.Hold(key);
+            game.Step(fingers.Next(key == Key.B ? 120 : 12));
+            game.Release(key);
+            foreach (var place in new[] { game.PlayerV2.Position, game.EnemyV2.Position })
+                Assert.True(place is { X: > -34 and < 34, Y: >= Floor and < 16 }, $"A fighter is at {place}.");
+        }
+
+        game.Until(() => game.Shows("Claim") || game.Shows("Rematch"), 8);
+    }
+}
