@@ -103,12 +103,14 @@ public class AITests
         game.Stand(0, distance);
         enemy.aiLevel = level;
 
-        var guards = Enumerable.Range(0, Blows).Count(_ =>
-        {
-            enemy.coreCtrl.ReleaseInputs();
-            game.PlayerV2.OnStartAttack();
-            return enemy.coreCtrl.inputDefense;
-        });
+        var guards = Enumerable
+            .Range(0, Blows)
+            .Count(_ =>
+            {
+                enemy.coreCtrl.ReleaseInputs();
+                game.PlayerV2.OnStartAttack();
+                return enemy.coreCtrl.inputDefense;
+            });
 
         Assert.Equal(chance, (float)guards / Blows, 0.04f);
     }
@@ -138,7 +140,22 @@ public class AITests
     [InlineData(3, 4, 19)]
     public void A_fight_against_random_keys_comes_to_its_end_inside_the_arena(int seed, int player, int enemy)
     {
-        Key[] keys = [Key.Z, Key.Z, Key.X, Key.C, Key.V, Key.B, Key.N, Key.G, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down];
+        Key[] keys =
+        [
+            Key.Z,
+            Key.Z,
+            Key.X,
+            Key.C,
+            Key.V,
+            Key.B,
+            Key.N,
+            Key.G,
+            Key.Space,
+            Key.Left,
+            Key.Right,
+            Key.Up,
+            Key.Down,
+        ];
         var fingers = new Random(seed);
         using var game = Versus(player, enemy, seed);
 

@@ -69,7 +69,8 @@ public class FlowTests
     {
         using var game = Training();
         QN_Interface.Current!.StepTimeAds = 0;
-        if (noAds) Db.Instance.BuyNoAds();
+        if (noAds)
+            Db.Instance.BuyNoAds();
 
         game.Battle.Quit();
         game.Step(5);

@@ -12,7 +12,9 @@ public sealed class BehaviourTreeTests : IDisposable
     [Fact]
     public void A_failure_ends_a_series_of_steps_and_the_next_option_is_tried()
     {
-        Plant(new FirstOf(new InOrder(Step("a", 2), new Condition(() => false), Step("b", 1)), Step("c", 1), Step("d", 1)));
+        Plant(
+            new FirstOf(new InOrder(Step("a", 2), new Condition(() => false), Step("b", 1)), Step("c", 1), Step("d", 1))
+        );
 
         run.Step(3);
 
