@@ -56,3 +56,9 @@ public sealed class Condition(Func<bool> holds) : TreeTask
 {
     protected override TaskResult OnTick() => holds() ? TaskResult.Success : TaskResult.Failure;
 }
+
+/// <summary>Runs until its condition holds.</summary>
+public sealed class Until(Func<bool> holds) : TreeTask
+{
+    protected override TaskResult OnTick() => holds() ? TaskResult.Success : TaskResult.Running;
+}

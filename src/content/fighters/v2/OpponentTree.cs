@@ -7,7 +7,9 @@ namespace KiClash.Content.Fighters;
 /// <summary>The tactics of the second generation's AI: it draws one plan after another, until one suits the moment.</summary>
 public sealed class OpponentTree(EnemyInputsCtrl side)
 {
-    const float Close = 4.5f;
+    /// <summary>A lunge from here finds the opponent.</summary>
+    const float Close = 5;
+
     const float Far = 10;
 
     float Distance => side.coreCtrl.GetDistanceToTarget();
@@ -21,7 +23,7 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
                 (1.6f, Skill2()),
                 (1.2f, Skill3()),
                 (0.6f, Guard()),
-                (2, Transformation())
+                (3.5f, Transformation())
             )
         )
         {
@@ -30,7 +32,7 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
 
     InOrder Brawl() =>
         new(
-            new HeroActionMove { moveTime = 3 },
+            new Race(new Until(() => Distance < Close), new HeroActionMove { moveTime = 3 }),
             new Condition(() => Distance < Close),
             new OneOf((3, new HeroActionAttack()), (1, new HeroActionAttack2())),
             Breather(0.45f)
@@ -74,7 +76,7 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
             new HeroActionTransform()
         );
 
-    Condition CanCharge(float leastKi) => new(() => Distance > Close && side.ki >= leastKi);
+    Condition CanCharge(float leastKi) => new(() => Distance > Far && side.ki >= leastKi);
 
     static HeroActionIdle Breather(float seconds) => new() { idleTime = seconds };
 
