@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using KiClash.Data;
+using KiClash.Desktop;
+using KiClash.Platform.Audio;
+
+namespace KiClash.Playtest;
+
+/// <summary>The bench's measurements. Each is run in a fresh process, and so starts as cold as a player's game does.</summary>
+static class Trials
+{
+    const int Second = GameTime.FramesPerSecond;
+
+    public static void Simulation()
+    {
+        const int GameSeconds = 1200;
+        using var game = new GameDriver();
+        var fight = new BusyFight(game);
+        Repeat(GameSeconds * Second, fight.Step);
+        var watch = Stopwatch.StartNew();
+        Repeat(GameSeconds * Second, fight.Step);
+        Figures.Print("sim_speed", GameSeconds / watch.Elapsed.TotalSeconds);
+    }
+
+    public static void Frames()
+    {
+        using var window = DesktopWindow.Open(waitForDisplay: false);
+        var empty = Time(5 * Second, window.ShowFrame);
+        using var game = Launch(window);
+        var fight = new BusyFight(game);
+        // The frames of READY, which a player has seen by now.
+        Repeat(Second, window.ShowFrame);
+        var busy = Time(60 * Second, Shown(window, fight.Step));
+        Figures.Print("empty_frame_ms", Percentile(empty, 50));
+        Figures.Print("frame_median_ms", Percentile(busy, 50));
+        Figures.Print("frame_ratio", Percentile(busy, 50) / Percentile(empty, 50));
+        Figures.Print("frame_p99_ms", Percentile(busy, 99));
+        Figures.Print("frame_worst_ms", busy.Max());
+        Figures.Print("fight_alloc_bytes", Allocated(30 * Second, Shown(window, fight.Step)));
+
+        game.StartFight(GameMode.Training, 12, 20, LevelOfDifficult.Easy);
+        var idle = Shown(window, () => game.Step());
+        // Long enough for the Ki counters to have shown every digit.
+        Repeat(5 * Second, idle);
+        Figures.Print("idle_alloc_bytes", Allocated(10 * Second, idle));
+    }
+
+    public static void Memory()
+    {
+        int[] heroes = [4, 12, 20, 36, 41, 44, 46, 53, 62, 21, 10];
+        using var window = DesktopWindow.Open(waitForDisplay: false);
+        using var game = Launch(window);
+        var afterTenth = 0.0;
+        for (var round = 1; round <= 50; round++)
+        {
+            Glimpse(2 * Second, () => game.Step());
+            Glimpse(12 * Second, new BusyFight(game, heroes[round % heroes.Length], heroes[(round + 4) % heroes.Length]).Step);
+            game.Battle.Quit();
+            game.Until(() => Scenes.CurrentIndex == 0, 10);
+            window.ShowFrame();
+            if (round == 10)
+                afterTenth = Megabytes(Environment.WorkingSet);
+        }
+        Figures.Print("peak_rss_mb", Megabytes(Process.GetCurrentProcess().PeakWorkingSet64));
+        Figures.Print("rss_growth_mb", Megabytes(Environment.WorkingSet) - afterTenth);
+
+        void Glimpse(int frames, Action step) => Repeat(frames / 20, Shown(window, () => Repeat(20, step)));
+        static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
+    }
+
+    public static void EmptyWindow()
+    {
+        using var window = DesktopWindow.Open();
+        window.ShowFrame();
+        Console.WriteLine("shown");
+    }
+
+    public static void MainView()
+    {
+        using var scratch = new ScratchFolder();
+        using var folder = new DataFolder(scratch.Path);
+        using var window = DesktopWindow.Open();
+        using var audio = AudioDevice.TryOpen();
+        using var game = new GameDriver(
+            new()
+            {
+                Window = window,
+                Preferences = folder.Preferences,
+                Configure = host => host with { DataFolder = folder.FullPath, Audio = audio?.Mixer },
+            }
+        );
+        // Past the view's entrance, so that all of it has been baked and drawn.
+        game.Wait(1);
+        window.ShowFrame();
+        Console.WriteLine("shown");
+    }
+
+    // With a mixer, so that the sounds are made as they are for a player, whether or not this machine can play them.
+    static GameDriver Launch(DesktopWindow window) =>
+        new(new() { Window = window, Configure = host => host with { Audio = new Mixer() } });
+
+    static Action Shown(DesktopWindow window, Action step) => step + window.ShowFrame;
+
+    static void Repeat(int times, Action action)
+    {
+        for (var i = 0; i < times; i++)
+            action();
+    }
+
+    static double[] Time(int frames, Action frame)
+    {
+        var milliseconds = new double[frames];
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return milliseconds;
+    }
+
+    static double Allocated(int frames, Action frame)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Repeat(frames, frame);
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
+
+    static double Percentile(double[] values, int percent) => values.Order().ElementAt(values.Length * percent / 100);
+}
