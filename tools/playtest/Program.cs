@@ -2,7 +2,12 @@ using System.CommandLine;
 using KiClash.Desktop;
 using KiClash.Playtest;
 
-var command = new RootCommand("Plays Ki Clash without a player.") { RunCommand.Create(), GalleryCommand.Create(), BenchCommand.Create() };
+var command = new RootCommand("Plays Ki Clash without a player.")
+{
+    RunCommand.Create(),
+    GalleryCommand.Create(),
+    BenchCommand.Create(),
+};
 try
 {
     return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

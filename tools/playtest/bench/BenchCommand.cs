@@ -40,7 +40,10 @@ static class BenchCommand
         using var screen = new VirtualScreen();
         Run("simulation");
         Run("frames");
-        var launches = Enumerable.Range(0, Launches).Select(_ => (Empty: Run("empty-window"), Game: Run("main-view"))).ToList();
+        var launches = Enumerable
+            .Range(0, Launches)
+            .Select(_ => (Empty: Run("empty-window"), Game: Run("main-view")))
+            .ToList();
         var (empty, game) = (Median(launches.Select(l => l.Empty)), Median(launches.Select(l => l.Game)));
         Figures.Print("empty_launch_ms", empty);
         Figures.Print("launch_ms", game);
@@ -50,7 +53,10 @@ static class BenchCommand
         // Passes the trial's figures on, and returns the milliseconds from its start to its first line.
         double Run(string trial)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--trial", trial])
+            var start = new ProcessStartInfo(
+                "dotnet",
+                [typeof(BenchCommand).Assembly.Location, "bench", "--trial", trial]
+            )
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -63,7 +69,9 @@ static class BenchCommand
                 if (line.Contains(':'))
                     Console.WriteLine(line);
             child.WaitForExit();
-            return child.ExitCode == 0 ? watch.Elapsed.TotalMilliseconds : throw new PlayFailure($"{trial}: {errors.Result}");
+            return child.ExitCode == 0
+                ? watch.Elapsed.TotalMilliseconds
+                : throw new PlayFailure($"{trial}: {errors.Result}");
         }
         static double Median(IEnumerable<double> values) => values.Order().ElementAt(Launches / 2);
     }

@@ -53,7 +53,10 @@ static class Trials
         for (var round = 1; round <= 50; round++)
         {
             Glimpse(2 * Second, () => game.Step());
-            Glimpse(12 * Second, new BusyFight(game, heroes[round % heroes.Length], heroes[(round + 4) % heroes.Length]).Step);
+            Glimpse(
+                12 * Second,
+                new BusyFight(game, heroes[round % heroes.Length], heroes[(round + 4) % heroes.Length]).Step
+            );
             game.Battle.Quit();
             game.Until(() => Scenes.CurrentIndex == 0, 10);
             window.ShowFrame();
