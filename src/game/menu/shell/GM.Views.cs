@@ -46,9 +46,18 @@ public sealed partial class GM
 
     public void GoToTrainingMode() => Enter(GameMode.Training, chooseSingleHeroViewName);
 
+    public void GoToStoryMode() => Enter(GameMode.Story, chooseSingleHeroViewName);
+
+    public void SelectTournamentHeroId()
+    {
+        Db.Instance.SaveTournamentHero(ChooseSingleHeroCtrl.Instance!.selectedHeroId);
+        ShowTournamentModeView(0.1f);
+    }
+
     void Enter(GameMode mode, string view)
     {
         gameModeSelected = mode;
         myGraph.GoTo(view);
+        HidePanelMode();
     }
 }
