@@ -24,6 +24,12 @@ public static class MenuScene
 
         var menu = new MenuShell(root);
         var main = MainScreen.AddTo(menu);
+        ModesScreen.AddTo(menu);
+        VersusScreen.AddTo(menu);
+        SingleHeroScreens.AddPicker(menu);
+        SingleHeroScreens.AddCollection(menu);
+        QuickPlayPopup.AddTo(menu);
+        SettingsPopup.AddTo(menu);
         LoadingScreen.AddTo(menu);
     }
 

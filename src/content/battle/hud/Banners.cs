@@ -86,7 +86,7 @@ static class Banners
             .Key(bone, until, new() { Scale = size * 1.08f, Angle = 3 }, Ease.Linear)
             .Key(bone, until + 0.14f, Gone with { Scale = size * 1.4f, Angle = 3 }, Ease.In);
 
-    static Sprite Word(string text, float size, Hue hue) =>
+    public static Sprite Word(string text, float size, Hue hue) =>
         new(
             text,
             Area.Centred(size * (0.47f * text.Length + 0.3f), size * 1.05f),
@@ -109,7 +109,7 @@ static class Banners
             }
         );
 
-    static Sprite Blast(Hue hue) =>
+    public static Sprite Blast(Hue hue) =>
         new(
             "Blast",
             Area.Centred(560, 400),

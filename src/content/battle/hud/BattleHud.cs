@@ -60,6 +60,7 @@ public static class BattleHud
         var rematch = LoadingView.AddTo(ui, "Rematch");
         rematch.Bar.Speed = 1.2f;
         var leaving = LoadingView.AddTo(ui, "Leaving");
+        ui.Obj.Add(new SceneLoader { Bar = leaving.Bar });
 
         var switchboard = new GPUICtrl
         {

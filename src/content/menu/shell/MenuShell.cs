@@ -47,7 +47,7 @@ public sealed class MenuShell
     public Widget AddScreen(string name, string title, string back = GM.mainViewName)
     {
         var view = AddView(name, back);
-        view.AddShade("Backdrop", Place.Fill(), Hue.Night.Bottom.Faded(0.8f));
+        view.Put("Backdrop", Place.Fill(), new Picture { Sprite = MenuArt.Veil, Stretches = true });
         var body = view.Group("Body", Place.Centre(0, TopBar / 2, Viewport.Reference.X, Viewport.Reference.Y - TopBar));
         view.AddHeader(title, Graph.Back);
         AddBalances(view, leadToStore: name != GM.shopViewName);
@@ -55,9 +55,9 @@ public sealed class MenuShell
     }
 
     /// <summary>The coins and the gems, in a view's top right corner.</summary>
-    public void AddBalances(Widget view, bool leadToStore = true)
+    public void AddBalances(Widget view, bool leadToStore = true, float right = 24)
     {
-        var balances = view.Group("Balances", Place.TopRight(24, 24, 480, 44)).Entering(Entrance.Slide(0, -60));
+        var balances = view.Group("Balances", Place.TopRight(right, 24, 480, 44)).Entering(Entrance.Slide(0, -60));
         Add("Coins", Place.Left(0, 0, 236, 44), Icons.Coin, new CoinEventCtrl(), CoinTab);
         Add("Gems", Place.Right(0, 0, 206, 44), Icons.Gem, new GemEventCtrl(), GemTab);
 

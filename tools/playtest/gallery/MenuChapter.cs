@@ -1,0 +1,60 @@
+using KiClash.Platform.Input;
+
+namespace KiClash.Playtest;
+
+/// <summary>The main view, the modes, the hero screens and the settings, in three shapes of window.</summary>
+sealed class MenuChapter : IGalleryChapter
+{
+    static readonly (int Width, int Height)[] Windows = [(1024, 768), (1680, 720), (1280, 720)];
+
+    public void Shoot(Gallery gallery)
+    {
+        foreach (var (width, height) in Windows)
+        {
+            using var game = gallery.Launch();
+            game.Resize(width, height);
+            // The panels take their scale from the window that they first see.
+            Scenes.Load(0);
+            using var sheet = gallery.Sheet($"menu/all-{width}x{height}", columns: 4, cellWidth: 640);
+            Tour(
+                game,
+                name =>
+                {
+                    game.Wait(0.7f);
+                    gallery.Shot(game, $"menu/{width}x{height}/{name}");
+                    sheet.Add(game, name);
+                }
+            );
+        }
+    }
+
+    static void Tour(GameDriver game, Action<string> shoot)
+    {
+        shoot("main");
+        Show("settings", "OpenSettings");
+        Show("controls", "Controls");
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        Show("quick-play", "QuickPlay");
+        Show("heroes", "Close", "OpenHeroes");
+        Show("heroes-locked", "Hero12");
+        Show("notice", "Unlock");
+        Show("modes-versus", "OK", "Back", "Play");
+        Show("modes-tournament", "TabTournament", "TournamentLevel");
+        Show("modes-story", "HARD", "TabStory");
+        Show("modes-training", "TabTraining");
+        Show("picker", "EnterTraining", "Hero33");
+        Show("picker-locked", "Hero1");
+        Show("versus-start", "Back", "EnterVersus");
+        Show("versus", "Hero15", "Pick", "Hero38");
+        game.Tap("Fight");
+        game.Wait(1.5f);
+        shoot("loading");
+
+        void Show(string name, params string[] taps)
+        {
+            Array.ForEach(taps, game.Tap);
+            shoot(name);
+        }
+    }
+}
