@@ -16,7 +16,13 @@ public sealed record MainScreen(Button Heroes, Button Store, Button Gift, Button
         var hero = AddHero(view);
         AddTitleAndPlay(view, menu.Gm);
         menu.AddBalances(view, right: 104);
-        view.AddIconButton("OpenSettings", Place.TopRight(22, 16, 62, 64), Icons.Gear, Hue.Slate, menu.Gm.ShowPanelSetting)
+        view.AddIconButton(
+                "OpenSettings",
+                Place.TopRight(22, 16, 62, 64),
+                Icons.Gear,
+                Hue.Slate,
+                menu.Gm.ShowPanelSetting
+            )
             .Entering(Entrance.Slide(0, -60));
         var column = view.Group("SideButtons", Place.Left(28, 0, 104, 640));
         var screen = new MainScreen(
@@ -54,10 +60,21 @@ public sealed record MainScreen(Button Heroes, Button Store, Button Gift, Button
     {
         // The hero stands on the scenery's floor, whatever the window's height.
         Vector2 floor = new(0.5f, 0.9f);
-        var stage = HeroStage.AddTo(view, new Place(floor, default, floor, default).Moved(-220, 0), zoom: 92, blazes: true);
+        var stage = HeroStage.AddTo(
+            view,
+            new Place(floor, default, floor, default).Moved(-220, 0),
+            zoom: 92,
+            blazes: true
+        );
         stage.Obj.Add(new Favourite());
         stage.Figure.Obj.Add(
-            new Routine(7, (HeroClips.Attack1, 0.4f), (HeroClips.Attack2, 0.4f), (HeroClips.Attack5, 0.7f), (HeroClips.Win, 1.6f))
+            new Routine(
+                7,
+                (HeroClips.Attack1, 0.4f),
+                (HeroClips.Attack2, 0.4f),
+                (HeroClips.Attack5, 0.7f),
+                (HeroClips.Win, 1.6f)
+            )
         );
         return stage;
     }
@@ -77,7 +94,14 @@ public sealed record MainScreen(Button Heroes, Button Store, Button Gift, Button
         play.AddIcon("Icon", Place.Left(62, -3, 78, 78), Icons.Swords);
         play.Put("Caption", Place.Inset(140, 0, 56, Skins.Lip), new Label(Lettering.Heading(92), "PLAY"));
         column
-            .AddButton("QuickPlay", Place.Bottom(-14, 28, 290, 62), "QUICK PLAY", Hue.Blue, gm.ShowPanelMode, Icons.Flash)
+            .AddButton(
+                "QuickPlay",
+                Place.Bottom(-14, 28, 290, 62),
+                "QUICK PLAY",
+                Hue.Blue,
+                gm.ShowPanelMode,
+                Icons.Flash
+            )
             .Entering(Entrance.Slide(0, 80, 0.16f));
     }
 
@@ -89,7 +113,8 @@ public sealed record MainScreen(Button Heroes, Button Store, Button Gift, Button
         protected override void OnFirstFrame()
         {
             var last = Db.Instance.battleInfo.playerId;
-            Obj.Get<HeroStage>()!.Present(last >= 0 && Db.Instance.GetUnlockHeroStatus(last).status ? last : BeforeAnyFight);
+            Obj.Get<HeroStage>()!
+                .Present(last >= 0 && Db.Instance.GetUnlockHeroStatus(last).status ? last : BeforeAnyFight);
         }
     }
 }

@@ -27,17 +27,45 @@ static class ModesScreen
         var tournamentLevel = AddLevel(tournament, "Tournament", "THE CHAMPION WINS");
         var entries = new SelectModesTournametCtrl
         {
-            btnEnterTournament = tournament.AddButton("ContinueTournament", EnterPlace, "CONTINUE", Hue.Green, gm.GoToTournamentMode),
-            btnEnterNewTournament = tournament.AddButton("NewTournament", EnterPlace, "SIGN UP", Hue.Gold, gm.GoToTournamentMode),
+            btnEnterTournament = tournament.AddButton(
+                "ContinueTournament",
+                EnterPlace,
+                "CONTINUE",
+                Hue.Green,
+                gm.GoToTournamentMode
+            ),
+            btnEnterNewTournament = tournament.AddButton(
+                "NewTournament",
+                EnterPlace,
+                "SIGN UP",
+                Hue.Gold,
+                gm.GoToTournamentMode
+            ),
         };
-        entries.btnEnterTournament.AddText("Warning", Place.AcrossTop(-28, 24), "A new level ends this tournament.", 17, Palette.Gold);
+        entries.btnEnterTournament.AddText(
+            "Warning",
+            Place.AcrossTop(-28, 24),
+            "A new level ends this tournament.",
+            17,
+            Palette.Gold
+        );
 
         var training = AddMode(body, pages, ModePoster.Training);
-        AddFacts(training, (Icons.Dice, "A random partner"), (Icons.Guard, "Easy opposition"), (Icons.Home, "Leave when you like"));
+        AddFacts(
+            training,
+            (Icons.Dice, "A random partner"),
+            (Icons.Guard, "Easy opposition"),
+            (Icons.Home, "Leave when you like")
+        );
         training.AddButton("EnterTraining", EnterPlace, "PICK A HERO", Hue.Gold, gm.GoToTrainingMode);
 
         var story = AddMode(body, pages, ModePoster.Story);
-        AddFacts(story, (Icons.Map, "Three chapters"), (Icons.Swords, "Fifty-four rivals"), (Icons.Lock, "No fights here yet"));
+        AddFacts(
+            story,
+            (Icons.Map, "Three chapters"),
+            (Icons.Swords, "Fifty-four rivals"),
+            (Icons.Lock, "No fights here yet")
+        );
         story.AddButton("EnterStory", EnterPlace, "PICK A HERO", Hue.Gold, gm.GoToStoryMode);
 
         var screen = new SelectModesCtrl

@@ -15,7 +15,12 @@ static class SettingsPopup
         var popup = menu.Popups.AddPopup("PanelSetting", "SETTINGS", 640, 490).Closable(gm.HidePanelSetting);
         var body = popup.Body;
         gm.panelSetting = popup.Obj;
-        popup.AddSoundSwitches(Row(0), Row(1)).versionTxt = body.AddText("Version", Place.Bottom(0, -8, 300, 30), "", 18);
+        popup.AddSoundSwitches(Row(0), Row(1)).versionTxt = body.AddText(
+            "Version",
+            Place.Bottom(0, -8, 300, 30),
+            "",
+            18
+        );
         var reminders = body.AddToggle("Reminders", Row(2), "Reminders", Icons.Bell);
         var links = popup.Frame.Group("Links", Place.Bottom(0, -68, 190, 54));
         var services = popup.Obj.Add(
@@ -50,6 +55,9 @@ static class SettingsPopup
         static Place Row(int index) => Place.AcrossTop(index * 88, 78);
 
         ServiceLink Link(string text, Func<QN_Interface, bool> isSet, Action<QN_Interface> open) =>
-            new(links.AddButton(text, Place.Centre(0, 0, 190, 54), text, Hue.Slate, () => open(QN_Interface.Current!)), isSet);
+            new(
+                links.AddButton(text, Place.Centre(0, 0, 190, 54), text, Hue.Slate, () => open(QN_Interface.Current!)),
+                isSet
+            );
     }
 }

@@ -20,7 +20,12 @@ static class SingleHeroScreens
         var parts = AddParts<SelectViewHeroSingleCellCtrl>(body);
         var strip = parts.Card.AddSurface("StatusStrip", StatusPlace, Skins.Strip);
         var (icon, label) = AddStatusFace(strip);
-        var status = new UnlockStatusCtrl { iconImg = icon, label = label, iconSprites = Ways };
+        var status = new UnlockStatusCtrl
+        {
+            iconImg = icon,
+            label = label,
+            iconSprites = Ways,
+        };
         Explain(strip.Obj.Add(status), parts.Card);
 
         var unlock = body.AddButton("Unlock", MainButton, "Buy", Hue.Green).Entering(Entrance.Slide(0, 80));
@@ -44,7 +49,13 @@ static class SingleHeroScreens
         var parts = AddParts<SelectTrainingHeroCellView>(body);
         var unlock = parts.Card.Put("Unlock", StatusPlace, new Button { Skin = Skins.Button(Hue.Green) });
         var (icon, label) = AddStatusFace(unlock.Group("Face", Place.Inset(0, 0, 0, Skins.Lip - 1)));
-        var status = new UnlockStatusBtnCtrl { iconImg = icon, label = label, iconSprites = Ways, btn = unlock };
+        var status = new UnlockStatusBtnCtrl
+        {
+            iconImg = icon,
+            label = label,
+            iconSprites = Ways,
+            btn = unlock,
+        };
         Explain(unlock.Obj.Add(status), parts.Card);
 
         var buttons = body.Group("Modes", MainButton).Entering(Entrance.Slide(0, 80));
@@ -60,7 +71,10 @@ static class SingleHeroScreens
             btnFightTraining = AddFight("FightTraining", "TRAIN", Icons.Target).Hidden(),
         };
         buttons.Obj.Add(
-            new SelectSingleHeroCtrl { btns = [screen.btnFightStory.Obj, screen.btnFight.Obj, screen.btnFightTraining.Obj] }
+            new SelectSingleHeroCtrl
+            {
+                btns = [screen.btnFightStory.Obj, screen.btnFight.Obj, screen.btnFightTraining.Obj],
+            }
         );
         unlock.Clicked = body.Parent!.Obj.Add(screen).UnlockHero;
         screen.btnFight.Clicked = menu.Gm.SelectTournamentHeroId;
@@ -82,10 +96,7 @@ static class SingleHeroScreens
         var card = body.AddPanel("Card", Place.TopLeft(452, 14, 312, 488)).Entering(Entrance.Slide(0, 40));
         var name = card.AddTitle("HeroName", Place.AcrossTop(14, 60, 20), "", 46);
         var preview = stage.AddPreview(Place.Bottom(0, 92, 0, 0), zoom: 84, name);
-        preview.iconLockObj = stage
-            .AddIcon("Lock", Place.Bottom(0, 20, 78, 78), Icons.Lock)
-            .Entering(Entrance.Pop)
-            .Obj;
+        preview.iconLockObj = stage.AddIcon("Lock", Place.Bottom(0, 20, 78, 78), Icons.Lock).Entering(Entrance.Pop).Obj;
 
         var panel = body.AddPanel("Roster", Place.TopRight(20, 14, 486, 590)).Entering(Entrance.Slide(120, 0));
         panel.AddIcon("Icon", Place.TopLeft(26, 11, 40, 40), Icons.Heroes);

@@ -59,10 +59,17 @@ static class VersusScreen
         }
     }
 
-    static (HeroesListDetailCtrl, HeroesListPreviewCtrl) AddSide(Widget body, string name, string tag, Hue hue, bool isRight)
+    static (HeroesListDetailCtrl, HeroesListPreviewCtrl) AddSide(
+        Widget body,
+        string name,
+        string tag,
+        Hue hue,
+        bool isRight
+    )
     {
         var place = Place.TopLeft(20, 0, 340, 628);
-        var side = body.Group(name, isRight ? place.Mirrored() : place).Entering(Entrance.Slide(isRight ? 120 : -120, 0));
+        var side = body.Group(name, isRight ? place.Mirrored() : place)
+            .Entering(Entrance.Slide(isRight ? 120 : -120, 0));
         var stage = side.Group("Stage");
         var card = side.AddPanel("Card", Place.AcrossBottom(24, 196));
         var plate = card.AddSurface("Plate", Place.AcrossTop(-14, 54, 14), Skins.Plate(hue));

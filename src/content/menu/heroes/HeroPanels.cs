@@ -47,7 +47,13 @@ static class HeroPanels
     }
 
     /// <summary>A hero on a dais, whose top is centred on <paramref name="floor"/>.</summary>
-    public static HeroesListPreviewCtrl AddPreview(this Widget parent, Place floor, float zoom, Label name, bool mirrored = false)
+    public static HeroesListPreviewCtrl AddPreview(
+        this Widget parent,
+        Place floor,
+        float zoom,
+        Label name,
+        bool mirrored = false
+    )
     {
         var scale = zoom / 72;
         var spot = parent.Group("Preview", floor);

@@ -84,7 +84,14 @@ static class MenuArt
     {
         for (var inset = 0; inset < 36; inset += 3)
             canvas.Fill(
-                Polygon(0, new(inset / 2f - 44, -120), new(44 - inset / 2f, -120), new(90 - inset, 108), new(0, 120), new(inset - 90, 108)),
+                Polygon(
+                    0,
+                    new(inset / 2f - 44, -120),
+                    new(44 - inset / 2f, -120),
+                    new(90 - inset, 108),
+                    new(0, 120),
+                    new(inset - 90, 108)
+                ),
                 new(Tint.Clear, Tint.White.Faded(0.06f))
             );
     }

@@ -37,7 +37,8 @@ public sealed class ModeVersus : Component
     /// <summary>Both sides have a pick from the moment that the grid is loaded.</summary>
     bool HasPicks => listHeroesCtrl.data.Count > 0;
 
-    public void SelectedPlayerHero(int heroId) => Show(playerHeroId = heroId, heroDetailPlayerCtrl, heroPreviewPlayerCtrl);
+    public void SelectedPlayerHero(int heroId) =>
+        Show(playerHeroId = heroId, heroDetailPlayerCtrl, heroPreviewPlayerCtrl);
 
     public void SelectedComHero(int heroId) => Show(comHeroId = heroId, heroDetailComCtrl, heroPreviewComCtrl);
 

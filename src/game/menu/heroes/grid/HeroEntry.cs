@@ -21,4 +21,3 @@ public abstract class HeroEntry(EntityUnlock unlock)
         }
     }
 }
-
