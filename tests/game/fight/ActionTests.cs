@@ -29,6 +29,19 @@ public class ActionTests
     }
 
     [Fact]
+    public void The_joystick_flies_the_fighter_and_a_key_steers_the_axis_that_it_leaves_alone()
+    {
+        using var game = TestGame.Fight();
+
+        game.HoldOn("JoystickMove", new(-70, 0));
+        game.Hold(Key.Up);
+        game.Wait(0.5f);
+
+        var flown = game.Player.Position - game.Player.startPos;
+        Assert.True(flown is { X: < -5, Y: > 5 }, $"Flew {flown}");
+    }
+
+    [Fact]
     public void Five_chained_attacks_deal_their_share_and_the_fifth_throws_the_victim()
     {
         using var game = TestGame.Fight();
