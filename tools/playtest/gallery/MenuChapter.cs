@@ -53,7 +53,7 @@ sealed class MenuChapter : IGalleryChapter
 
         void Show(string name, params string[] taps)
         {
-            Array.ForEach(taps, game.Tap);
+            game.TapAll(taps);
             shoot(name);
         }
     }
