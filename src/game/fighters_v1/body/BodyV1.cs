@@ -22,9 +22,6 @@ public abstract class BodyV1 : FlyingBody
     /// <summary>The opponent is within reach of a finisher.</summary>
     public bool inputFinalTarget;
 
-    /// <summary>How far the flash goes towards the opponent; negative is away.</summary>
-    public float flashStep;
-
     public float flashDuration = 0.25f;
     public bool showLog = true;
 

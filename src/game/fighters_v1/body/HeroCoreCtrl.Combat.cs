@@ -70,6 +70,8 @@ public abstract partial class HeroCoreCtrl
             Recoil(director, magnitude, duration, hitType);
         // Last, because it may end the fight, and with that all of the above.
         playerCtrl.AddHp(-damage);
+        if (leftFight)
+            Slide(magnitude * director, duration);
     }
 
     protected override void OnBorderMet(EdgeCollision edge) =>

@@ -87,17 +87,17 @@ public abstract partial class HeroCoreCtrl
         animCtrl.voice.PlayHitSkill3Sound(0);
     }
 
-    public void OnSkill1Complete(Skill skill) => SkillPool.Dismiss(skill.Obj);
+    public void OnSkill1Complete(Skill skill) => SkillPool.Return(skill.Obj);
 
-    public void OnSkill2Complete(Skill skill) => SkillPool.Dismiss(skill.Obj);
+    public void OnSkill2Complete(Skill skill) => SkillPool.Return(skill.Obj);
 
-    public void OnSkill3Complete(Skill skill) => SkillPool.Dismiss(skill.Obj);
+    public void OnSkill3Complete(Skill skill) => SkillPool.Return(skill.Obj);
 
     /// <summary>Run it on the effect, which may outlast this body.</summary>
     public static IEnumerable<Wait> OnHitEffectComplete(ParticleEffect hitEffObj)
     {
         yield return Wait.Seconds(1);
-        SkillPool.Dismiss(hitEffObj.Obj);
+        SkillPool.Return(hitEffObj.Obj);
     }
 
     protected void FireAfter(float seconds, Shot shot) => Later(seconds, () => Fire(shot));
@@ -118,9 +118,7 @@ public abstract partial class HeroCoreCtrl
 
     static T Summon<T>(Template<T> template, Vector2 position, float angle, bool pooled)
         where T : Component =>
-        pooled && SkillPool.Current is { } pool
-            ? pool.Spawn(template, position, angle)
-            : template.Create(position, angle);
+        pooled ? SkillPool.Spawn(template, position, angle) : template.Create(position, angle);
 
     void Prepare(Action show, float prepareTime, HeroAnimState launchedState, Action launch, float actionTime)
     {

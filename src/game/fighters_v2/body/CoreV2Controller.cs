@@ -7,13 +7,10 @@ namespace KiClash.FightersV2;
 /// The body of a second-generation fighter. It senses, moves and strikes as its states tell it to; its side owns the
 /// HP and the Ki. As it stands its skills 2 and 3 are mere gestures: the heroes' classes fill them in.
 /// </summary>
-public partial class CoreV2Controller : Component, ISkillAuthor
+public partial class CoreV2Controller : FlyingBody, ISkillAuthor
 {
     public int heroId;
     public string heroName = "";
-
-    /// <summary>Units a second at full stick.</summary>
-    public float speed = 1.5f;
 
     /// <summary>All the damage that the fighter deals is a share of this.</summary>
     public float power;
@@ -35,8 +32,6 @@ public partial class CoreV2Controller : Component, ISkillAuthor
 
     // From the side.
     public InputV2Controller inputsCtrl = null!;
-    public SceneObject? targetObj;
-    public Layers targetLayer;
 
     public bool ready;
     public bool pause;

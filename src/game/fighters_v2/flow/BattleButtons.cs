@@ -10,7 +10,7 @@ public sealed class BtnEffect : KiButton
 {
     PlayerInputsCtrl? side;
 
-    public void KiChange(float currentKi) => Follow(currentKi, isFree: !GameplayCtrl.IsInEarnest);
+    public void KiChange(float currentKi) => Follow(currentKi, isFree: BattleFlow.Current is { IsDevMode: true });
 
     protected override void OnFirstFrame()
     {

@@ -45,6 +45,14 @@ public abstract class BattleSide : Component
     /// <summary>Null until the side has spawned.</summary>
     public abstract SceneObject? BodyObj { get; }
 
+    /// <summary>Points two sides that have spawned at each other.</summary>
+    public static void Wire(BattleSide player, BattleSide enemy)
+    {
+        (player.targetObj, enemy.targetObj) = (enemy.BodyObj, player.BodyObj);
+        player.LoadData();
+        enemy.LoadData();
+    }
+
     /// <summary>Hands the body its side and <see cref="targetObj"/>, once both fighters are on stage.</summary>
     public abstract void LoadData();
 
@@ -102,7 +110,7 @@ public abstract class BattleSide : Component
     {
         transforming = false;
         GameTime.Scale = 1;
-        GameplayCtrl.Instance?.EndFocusMe(BodyObj!);
+        BattleFlow.Current?.EndFocusMe(BodyObj!);
     }
 
     /// <summary>One frame of regeneration. True when a point of Ki is due; what was gathered beyond it is dropped.</summary>

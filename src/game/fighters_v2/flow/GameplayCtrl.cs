@@ -43,11 +43,8 @@ public sealed class GameplayCtrl : BattleFlow
     /// <summary>Points the sides at each other, once both have spawned.</summary>
     public void LoadGameplayOK()
     {
-        if (!loadPlayer || !loadEnemy)
-            return;
-        (Player.targetObj, Enemy.targetObj) = (Enemy.BodyObj, Player.BodyObj);
-        Player.LoadData();
-        Enemy.LoadData();
+        if (loadPlayer && loadEnemy)
+            BattleSide.Wire(Player, Enemy);
     }
 
     public void GameplayReady()
