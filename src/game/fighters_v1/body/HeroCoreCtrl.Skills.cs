@@ -117,8 +117,7 @@ public abstract partial class HeroCoreCtrl
     protected void LogTarget() => Log.Info(targetObj!.Tag);
 
     static T Summon<T>(Template<T> template, Vector2 position, float angle, bool pooled)
-        where T : Component =>
-        pooled ? SkillPool.Spawn(template, position, angle) : template.Create(position, angle);
+        where T : Component => pooled ? SkillPool.Spawn(template, position, angle) : template.Create(position, angle);
 
     void Prepare(Action show, float prepareTime, HeroAnimState launchedState, Action launch, float actionTime)
     {

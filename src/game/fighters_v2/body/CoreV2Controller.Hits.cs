@@ -48,5 +48,4 @@ public partial class CoreV2Controller
         stateHit.endHit = true;
         inputsCtrl.OnEndHit();
     }
-
 }
