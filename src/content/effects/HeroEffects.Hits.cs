@@ -48,10 +48,10 @@ public sealed partial class HeroEffects
         {
             Impact.Spark => At(
                 Chest,
-                Ring(element.Light, 4.4f, 0.2f),
+                Ring(element.Light, 3.6f, 0.2f),
                 Motes(4, 3.2f, 0.29f),
                 Rays(element.Light, 9, 4.2f, 0.26f),
-                Star(3.8f, 0.14f)
+                Star(3.1f, 0.14f)
             ),
             Impact.Light =>
             [
@@ -62,7 +62,7 @@ public sealed partial class HeroEffects
                 },
                 Rays(element.Light, 10, 4.8f, 0.3f),
                 Motes(7, 4, 0.48f),
-                Star(5.6f, 0.17f),
+                Star(4.6f, 0.15f),
             ],
             Impact.Heavy => Explosion(8.5f, 0.78f),
             _ =>
