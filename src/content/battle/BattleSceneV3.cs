@@ -1,6 +1,7 @@
 using KiClash.Content.Effects;
 using KiClash.Content.Stage;
 using KiClash.Fight;
+using KiClash.Platform.Drawing;
 
 namespace KiClash.Content.Battle;
 
@@ -18,6 +19,7 @@ public static class BattleSceneV3
             new GPV3
             {
                 gameDevMode = GameplayMode.Normal,
+                twinTint = Tint.Hex(0xc4646c),
                 inputPlayerCtrl = player,
                 inputEnemyCtrl = enemy,
             }

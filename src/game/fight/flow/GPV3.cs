@@ -1,5 +1,6 @@
 using KiClash.Data;
 using KiClash.Platform.Audio;
+using KiClash.Platform.Drawing;
 
 namespace KiClash.Fight;
 
@@ -22,6 +23,9 @@ public sealed class GPV3 : BattleFlow
     public GameplayMode gameDevMode = GameplayMode.Demo;
     public LevelOfDifficult aiLvl;
 
+    /// <summary>Sets the enemy apart when both heroes enter the fight in the same basic form.</summary>
+    public Tint twinTint = Tint.White;
+
     // Both must have had their first frame before this one's, or their bars miss the spawn.
     public InputPlayerCtrlV3 inputPlayerCtrl = null!;
     public InputEnemyCtrlV3 inputEnemyCtrl = null!;
@@ -39,6 +43,8 @@ public sealed class GPV3 : BattleFlow
             return;
         inputPlayerCtrl.ReadyToPlay();
         inputEnemyCtrl.ReadyToPlay();
+        if (inputEnemyCtrl.coreCtrl.heroId == inputPlayerCtrl.coreCtrl.heroId)
+            inputEnemyCtrl.coreCtrl.animCtrl.skeletonAnimation.Tint = twinTint;
     }
 
     public override void PlayGame()
