@@ -86,6 +86,14 @@ public readonly struct Brush(SKCanvas canvas)
         canvas.DrawRoundRect(area, rounding, rounding, paint);
     }
 
+    /// <summary>Paints another sprite with its middle on a point, as wide as asked and turned clockwise.</summary>
+    public void Stamp(Sprite sprite, Vector2 centre, float width, float angle = 0)
+    {
+        using var scope = At(centre, width / sprite.Bounds.Width, angle);
+        canvas.Translate(-sprite.Bounds.Centre);
+        sprite.Paint(canvas);
+    }
+
     /// <summary>Until the result is disposed, strokes are scaled, turned clockwise and moved.</summary>
     public IDisposable At(Vector2 position, Vector2 scale, float angle = 0)
     {

@@ -10,6 +10,9 @@ public sealed partial class Db
     /// <summary>The day on which <see cref="rewardDay"/> last moved.</summary>
     public string rewardDateStr { get; private set; } = "";
 
+    /// <summary>A login gift is left, and none has been taken today.</summary>
+    public bool IsGiftDue => rewardDay is >= 0 and < DailyRewardData.Days && rewardDateStr != Today;
+
     public void SetDailyRewardDay()
     {
         SetFirstDailyRewardDay();
@@ -37,11 +40,14 @@ public sealed partial class Db
         DbQuest.Instance.AddSpinAchievement();
     }
 
+    public bool IsSpinMilestoneDue(int index) =>
+        player.nSpin >= LuckyWheelData.spinsClaimDatas[index].state && !player.spinClaimProgress[index];
+
     /// <summary>Pays a row of <see cref="LuckyWheelData.spinsClaimDatas"/>, unless it is not reached or already paid.</summary>
     public bool ClaimSpinMilestone(int index)
     {
         var milestone = LuckyWheelData.spinsClaimDatas[index];
-        if (player.nSpin < milestone.state || player.spinClaimProgress[index])
+        if (!IsSpinMilestoneDue(index))
             return false;
         player.spinClaimProgress[index] = true;
         Prefs.Set("spinClaimProgress", player.spinClaimProgress);

@@ -56,6 +56,8 @@ public sealed partial class DbQuest : SingletonUltimate<DbQuest>
     public int[] GetDailyProgressQuest() =>
         [nDailyCompleteQuest, nDailyVersus, nDailyTournament, nDailyVersus, nDailyTournament, nDailyCompleteTournament];
 
+    public bool IsQuestDue(int questId) => dailyQuestDone[questId] && !dailyQuestClaimed[questId];
+
     public void AddDailyVersus() => CountDaily("nDailyVersus");
 
     public void AddDailyTournament() => CountDaily("nDailyTournament");

@@ -4,16 +4,55 @@ namespace KiClash.Menu;
 
 public sealed partial class GM
 {
+    public ShopCtrl shopViewCtrl = null!;
+    public DailyQuestsViewCtrl questViewCtrl = null!;
+    public AchievementsViewCtrl achievementsViewCtrl = null!;
+    public LuckyWheelCtrl panelWheelCtrl = null!;
+    public PanelDailyRewardCtrl panelDaily = null!;
+    public SceneObject panelQAObj = null!;
+    public RewardBadges rewardBadges = null!;
+
     /// <summary>The check for today's login gift.</summary>
     public void Init()
     {
         var db = Db.Instance;
-        if (!db.loadDbSuccess || db.rewardDay >= DailyRewardData.Days || db.rewardDateStr == Db.Today)
-            return;
         // The first day of play only starts the count.
-        if (db.rewardDay == -1)
+        if (db is { loadDbSuccess: true, rewardDay: -1 } && db.rewardDateStr != Db.Today)
             db.SetDailyRewardDay();
+        else if (db.IsGiftDue)
+            ShowPanelDaily();
     }
+
+    public void ClaimReward(bool x3)
+    {
+        if (!Db.Instance.IsGiftDue)
+            return;
+        Db.Instance.ClaimDailyRewardDay(x3);
+        GMSoundCtrl.Instance?.Play(panelDaily.claimSound);
+        HidePanelDaily();
+    }
+
+    public void ClaimX3Reward()
+    {
+        StoreListener.AwaitClaim(panelDaily.Obj, ClaimReward);
+        StoreCtrl.Instance.RewardDailyX3();
+    }
+
+    public void ShowPanelDaily()
+    {
+        panelDaily.Obj.SetActive(true);
+        panelDaily.ShowReward(Db.Instance.rewardDay);
+    }
+
+    public void HidePanelDaily() => HideRewards(panelDaily.Obj);
+
+    public void ShowPanelQA() => panelQAObj.SetActive(true);
+
+    public void HidePanelQA() => HideRewards(panelQAObj);
+
+    public void ShowPanelLuckyWheel() => panelWheelCtrl.Obj.SetActive(true);
+
+    public void HidePanelLuckyWheel() => HideRewards(panelWheelCtrl.Obj);
 
     public void ShowShopView(int index)
     {
@@ -21,7 +60,15 @@ public sealed partial class GM
         myGraph.GoTo(shopViewName);
     }
 
-    void IMenuHooks.OnDailyQuestsChanged() { }
+    public void UpdateShopPackageView() => shopViewCtrl.UpdatePackageView();
 
-    void IMenuHooks.OnAchievementsChanged() { }
+    void IMenuHooks.OnDailyQuestsChanged() => questViewCtrl.Init();
+
+    void IMenuHooks.OnAchievementsChanged() => achievementsViewCtrl.Init();
+
+    void HideRewards(SceneObject panel)
+    {
+        panel.SetActive(false);
+        rewardBadges.Init();
+    }
 }

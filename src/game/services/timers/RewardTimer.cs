@@ -21,14 +21,15 @@ public abstract class RewardTimer : Component
     /// <summary>Seconds left.</summary>
     public double CountdowTime;
 
+    /// <summary>Read from the preferences, so it also holds while the offer is out of sight.</summary>
+    public bool IsAvailable => SecondsLeft() < 0;
+
     protected virtual bool ShowsHours => true;
 
     public void Init()
     {
         flag_On = false;
-        if (!DateTime.TryParse(Prefs.GetString(rewardName), out var available))
-            available = GameTime.DeviceNow.AddDays(-2);
-        CountdowTime = (available - SteadyClock.Now).TotalSeconds;
+        CountdowTime = SecondsLeft();
         var waiting = CountdowTime >= 0;
         ShowState(waiting);
         Dim(waiting);
@@ -69,6 +70,13 @@ public abstract class RewardTimer : Component
             flag_On = true;
             OnCountdownEnded();
         }
+    }
+
+    double SecondsLeft()
+    {
+        if (!DateTime.TryParse(Prefs.GetString(rewardName), out var available))
+            available = GameTime.DeviceNow.AddDays(-2);
+        return (available - SteadyClock.Now).TotalSeconds;
     }
 
     void WriteCountdown()

@@ -1,0 +1,37 @@
+using KiClash.Data;
+using KiClash.Services;
+
+namespace KiClash.Menu;
+
+/// <summary>Starts a round of the <see cref="LuckyWheelRoundCtrl"/> above it.</summary>
+public abstract class SpinButton : Component
+{
+    public required QN_RewardHour msRewardHour;
+
+    public void Spin()
+    {
+        if (!Obj.GetAbove<LuckyWheelRoundCtrl>()!.ValidateRound())
+            return;
+        Db.Instance.UpdateNSpin();
+        msRewardHour.OnCallBack();
+    }
+}
+
+public sealed class BtnFreeSpinCtrl : SpinButton;
+
+public sealed class BtnVidepSpinCtrl : SpinButton
+{
+    public void WatchVideoToSpin()
+    {
+        if (QN_Interface.Current is not { } services)
+        {
+            Spin();
+            return;
+        }
+        services.Reward_Show(watched =>
+        {
+            if (watched)
+                Spin();
+        });
+    }
+}

@@ -1,0 +1,104 @@
+namespace KiClash.Platform.UI;
+
+/// <summary>
+/// A wheel of equal slots under a pointer at its top. Slot 0 is at the top of the unturned disc, and the others follow
+/// clockwise. A wheel that is hidden during a round ends it at once, so every spin is reported.
+/// </summary>
+public sealed class PrizeWheel : Widget
+{
+    const float PointerKick = 24;
+    const float PointerReturn = 0.82f;
+
+    /// <summary>The share of a slot's width, about its middle, in which the pointer may come to rest.</summary>
+    const float RestingShare = 0.7f;
+
+    IEnumerator<Wait>? round;
+
+    /// <summary>Each slot's chance, relative to the others'.</summary>
+    public required float[] Weights { get; init; }
+
+    public SceneObject Disc { get; set; } = null!;
+
+    /// <summary>Knocked aside, about its own centre, by the knot between each two slots.</summary>
+    public SceneObject Pointer { get; set; } = null!;
+
+    public int Turns { get; init; } = 5;
+    public float SpinSeconds { get; init; } = 4;
+    public float CollectDelay { get; init; } = 0.9f;
+    public float NewRoundDelay { get; init; } = 0.2f;
+
+    public event Action? Started;
+    public event Action? KnotPassed;
+    public event Action<int>? Stopped;
+    public event Action<int>? Collected;
+    public event Action? ReadyForNextRound;
+
+    /// <summary>From the start of a spin until the wheel is ready for the next.</summary>
+    public bool IsBusy => round is not null;
+
+    public int SlotAtPointer => (int)MathF.Floor(Disc.LocalAngle / SlotAngle + 0.5f + Weights.Length) % Weights.Length;
+
+    float SlotAngle => 360f / Weights.Length;
+
+    /// <summary>False if it is hidden or busy.</summary>
+    public bool Spin()
+    {
+        if (IsBusy || !IsRunning)
+            return false;
+        round = Round(DrawSlot()).GetEnumerator();
+        Begin(Play(round));
+        return true;
+    }
+
+    protected override void OnAnimate() => Pointer.LocalAngle *= Pointer.LocalAngle > 0.1f ? PointerReturn : 0;
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        StopSequences();
+        while (round?.MoveNext() == true) { }
+    }
+
+    static IEnumerable<Wait> Play(IEnumerator<Wait> steps)
+    {
+        while (steps.MoveNext())
+            yield return steps.Current;
+    }
+
+    int DrawSlot()
+    {
+        var lot = Dice.Value * Weights.Sum();
+        var drawn = Array.FindIndex(Weights, weight => (lot -= weight) < 0);
+        return drawn >= 0 ? drawn : Array.FindLastIndex(Weights, weight => weight > 0);
+    }
+
+    IEnumerable<Wait> Round(int slot)
+    {
+        Started?.Invoke();
+        var from = Disc.LocalAngle;
+        var to = (slot + (Dice.Cosmetic.NextSingle() - 0.5f) * RestingShare) * SlotAngle - 360 * Turns;
+        for (var time = 0f; time < SpinSeconds && IsRunning; time += GameTime.Delta)
+        {
+            var before = SlotAtPointer;
+            TurnTo(float.Lerp(from, to, RunOut(time / SpinSeconds)));
+            if (SlotAtPointer != before)
+            {
+                Pointer.LocalAngle = PointerKick;
+                KnotPassed?.Invoke();
+            }
+            yield return Wait.Frame;
+        }
+        TurnTo(to);
+        Stopped?.Invoke(slot);
+        yield return Wait.Seconds(CollectDelay);
+        Collected?.Invoke(slot);
+        yield return Wait.Seconds(NewRoundDelay);
+        round = null;
+        ReadyForNextRound?.Invoke();
+    }
+
+    void TurnTo(float angle) => Disc.LocalAngle = (angle % 360 + 360) % 360;
+
+    /// <summary>A short push, then a long glide.</summary>
+    static float RunOut(float t) => 1 - MathF.Pow(1 - MathF.Pow(t, 1.3f), 3);
+}
