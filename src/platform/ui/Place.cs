@@ -51,6 +51,8 @@ public readonly record struct Place(Vector2 FromAnchor, Vector2 From, Vector2 To
 
     public Place Moved(float x, float y) => this with { From = From + new Vector2(x, y), To = To + new Vector2(x, y) };
 
+    public Place Shrunk(float margin) => this with { From = From + new Vector2(margin), To = To - new Vector2(margin) };
+
     /// <summary>The same place seen in a mirror down the parent's middle.</summary>
     public Place Mirrored() =>
         new(

@@ -1,0 +1,41 @@
+using KiClash.Content.Heroes;
+using KiClash.Content.UI;
+using KiClash.Platform.Drawing;
+using KiClash.Platform.UI;
+
+namespace KiClash.Content.Menu;
+
+/// <summary>Small arrangements that the screens of rewards share.</summary>
+static class Ornaments
+{
+    /// <summary>A picture in front of a soft light.</summary>
+    public static Picture AddLit(this Widget parent, string name, Place place, Sprite? sprite, Tint light)
+    {
+        var group = parent.Group($"{name}Light", place);
+        var halo = group.AddIcon("Halo", Place.Fill(-24), Icons.Halo);
+        (halo.Tint, halo.Stretches) = (light, true);
+        return group.AddIcon(name, Place.Fill(), sprite);
+    }
+
+    /// <summary>An avatar on a card. The avatar has the name; its parent is the card.</summary>
+    public static Picture AddFace(this Widget parent, string name, Place place, Hue hue, Sprite? avatar = null) =>
+        parent.AddSurface($"{name}Card", place, Skins.Card(hue)).AddIcon(name, Place.Fill(6), avatar);
+
+    public static Picture AddFace(this Widget parent, Place place, int heroId) =>
+        parent.AddFace("Face", place, Hue.Gold, HeroLooks.Of(heroId).Avatar);
+
+    /// <summary>A small slanted plate with a word on it.</summary>
+    public static Picture AddTag(this Widget parent, string name, Place place, string text, Hue hue)
+    {
+        var tag = parent.AddSurface(name, place, Skins.Plate(hue));
+        tag.AddLabel("Text", Place.Inset(10, 0, 10, 0), text, MathF.Round(0.56f * (place.To.Y - place.From.Y)));
+        return tag;
+    }
+
+    /// <summary>Gives a side button a badge that shows while something waits behind it.</summary>
+    public static void Leads(this Button button, MenuShell menu, Action open, Func<bool> isWaiting)
+    {
+        button.Clicked = open;
+        menu.Gm.rewardBadges.Add(button.AddBadge("Waiting").Hidden().Obj, isWaiting);
+    }
+}
