@@ -30,6 +30,13 @@ public static class MenuScene
         SingleHeroScreens.AddCollection(menu);
         QuickPlayPopup.AddTo(menu);
         SettingsPopup.AddTo(menu);
+        menu.Gm.rewardBadges = menu.Gm.mainViewCtrl.Obj.Add(new RewardBadges());
+        StoreScreen.AddTo(menu, main);
+        TournamentScreen.AddTo(menu);
+        StoryScreen.AddTo(menu);
+        QuestScreen.AddTo(menu, main);
+        WheelScreen.AddTo(menu, main);
+        GiftScreen.AddTo(menu, main);
         LoadingScreen.AddTo(menu);
     }
 

@@ -3,7 +3,6 @@ using KiClash.Data;
 using KiClash.Menu;
 using KiClash.Platform.Drawing;
 using KiClash.Platform.UI;
-using KiClash.Services;
 
 namespace KiClash.Content.Menu;
 
@@ -53,18 +52,13 @@ static class StoreScreen
         page[1].Obj.Add(new PackageCoinViewCtrl { coinPackageCtrls = AddPacks<CoinPackageCtrl>(page[1], Loot.Coins) });
         page[2].Obj.Add(new PackageGemViewCtrl { gemPackageCtrls = AddPacks<GemPackageCtrl>(page[2], Loot.Gems) });
 
-        RewardTimer[] daily = [AddDaily(page[3], 0, Loot.Coins, 500), AddDaily(page[3], 3, Loot.Gems, 5)];
+        AddDaily(page[3], 0, Loot.Coins, 500);
+AddDaily(page[3], 3, Loot.Gems, 5);
         AddShortVideo(page[3], 1, Loot.Coins, 300, minutes: 2);
         AddShortVideo(page[3], 4, Loot.Gems, 3, minutes: 5);
         AddLongVideo(page[3], 2, Loot.Coins, 2000, hours: 2);
         AddLongVideo(page[3], 5, Loot.Gems, 15, hours: 4);
-        main.Store.Leads(
-            menu,
-            () => menu.Gm.ShowShopView((int)(HasFreeOffer() ? ShopViewIds.Free : ShopViewIds.Package)),
-            HasFreeOffer
-        );
-
-        bool HasFreeOffer() => daily.Any(timer => timer.IsAvailable);
+        main.Store.Clicked = () => menu.Gm.ShowShopView((int)ShopViewIds.Package);
 
         BtnShopLeft AddTab(ShopViewIds id, string text, Sprite picture)
         {
@@ -173,7 +167,7 @@ static class StoreScreen
         return card;
     }
 
-    static QN_RewardDay AddDaily(Widget page, int index, Loot loot, int reward)
+    static void AddDaily(Widget page, int index, Loot loot, int reward)
     {
         var card = AddTimedCard(page, "Daily", index, $"Daily {loot}", loot, Hoard.Heap, reward);
         var offer = TimedButton.AddTo(card, "Take", ButtonPlace, "CLAIM", Hue.Green);
@@ -181,7 +175,6 @@ static class StoreScreen
         offer.Button.Clicked = card.Obj
             .Add(new FreePackageCtrl { rewardDay = timer, isCoin = loot == Loot.Coins, reward = reward })
             .ClaimFreeReward;
-        return timer;
     }
 
     static void AddShortVideo(Widget page, int index, Loot loot, int reward, int minutes) =>
