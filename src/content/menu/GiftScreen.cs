@@ -20,7 +20,13 @@ static class GiftScreen
     {
         var gm = menu.Gm;
         var popup = menu.Popups.AddPopup("Gifts", "DAILY GIFTS", 1030, 590, Hue.Red).Closable(gm.HidePanelDaily);
-        var claim = popup.Body.AddButton("ClaimGift", Place.Bottom(0, -6, 340, 76), "CLAIM", Hue.Green, icon: Icons.Gift);
+        var claim = popup.Body.AddButton(
+            "ClaimGift",
+            Place.Bottom(0, -6, 340, 76),
+            "CLAIM",
+            Hue.Green,
+            icon: Icons.Gift
+        );
         gm.panelDaily = popup.Obj.Add(
             new PanelDailyRewardCtrl
             {
@@ -42,7 +48,10 @@ static class GiftScreen
         var (place, hue) =
             day == HeroDay
                 ? (Place.TopRight(0, 0, 290, 422), Hue.Of(0xFFB52E, 0xD8402A))
-                : (Place.TopLeft(0, 0, 216, 205).InGrid(day, 3, 12), gift.type == RewardType.Coin ? Treasure.CoinGround : Treasure.GemGround);
+                : (
+                    Place.TopLeft(0, 0, 216, 205).InGrid(day, 3, 12),
+                    gift.type == RewardType.Coin ? Treasure.CoinGround : Treasure.GemGround
+                );
         var cell = body.Group($"Day{day}", place).Entering(Entrance.Pop with { Delay = 0.04f * day });
         var card = cell.AddSurface("Card", Place.Fill(), Skins.Card(hue));
         if (day == HeroDay)
@@ -54,7 +63,12 @@ static class GiftScreen
         }
         else
         {
-            card.AddLit("Art", Place.Top(0, 34, 186, 124), Treasure.Of(gift.type, Hoard.Heap + day / 2 + day / 4), hue.Top.Lighter(0.7f));
+            card.AddLit(
+                "Art",
+                Place.Top(0, 34, 186, 124),
+                Treasure.Of(gift.type, Hoard.Heap + day / 2 + day / 4),
+                hue.Top.Lighter(0.7f)
+            );
             card.AddLabel("Amount", Place.AcrossBottom(10, 36), $"{gift.rewards:N0}", 30);
         }
         card.AddTag("Day", Place.Top(0, 8, 124, 32), $"DAY {day + 1}", Hue.Night);
@@ -76,7 +90,8 @@ static class GiftScreen
 
     static PanelClaimCtrl AddDialog(Popup gifts, GM gm)
     {
-        var popup = gifts.Root.AddPopup("GiftDialog", "YOUR GIFT", 620, 500, Hue.Gold)
+        var popup = gifts
+            .Root.AddPopup("GiftDialog", "YOUR GIFT", 620, 500, Hue.Gold)
             .Closable(() => gm.panelDaily.HidePanelClaim());
         var body = popup.Body;
         body.AddRays(Place.Top(0, -60, 380, 380), Palette.Gold.Faded(0.8f));
@@ -89,7 +104,14 @@ static class GiftScreen
                 gemSprite = Treasure.Of(Loot.Gems, Hoard.Chest),
                 textReward = body.AddTitle("Reward", Place.AcrossTop(252, 70), "", 64),
                 BtnNo = body.AddButton("Claim", Place.BottomLeft(0, 0, 240, 76), "CLAIM", Hue.Green, ClaimPlain),
-                BtnAds = body.AddButton("ClaimX3", Place.BottomRight(0, 0, 310, 76), "CLAIM x3", Hue.Violet, gm.ClaimX3Reward, Icons.Video),
+                BtnAds = body.AddButton(
+                    "ClaimX3",
+                    Place.BottomRight(0, 0, 310, 76),
+                    "CLAIM x3",
+                    Hue.Violet,
+                    gm.ClaimX3Reward,
+                    Icons.Video
+                ),
                 BtnOk = body.AddButton("ClaimHero", Place.Bottom(0, 0, 260, 76), "OK", Hue.Green, ClaimPlain),
             }
         );

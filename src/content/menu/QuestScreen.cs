@@ -9,19 +9,40 @@ namespace KiClash.Content.Menu;
 /// <summary>The daily quests and the achievements, six rows on each of two tabs.</summary>
 static class QuestScreen
 {
-    static readonly Sprite[] QuestIcons = [Icons.Star, Icons.Swords, Icons.Trophy, Icons.Swords, Icons.Trophy, Icons.Crown];
-    static readonly Sprite[] AchievementIcons = [Icons.Swords, Icons.Trophy, Icons.Crown, Icons.Coin, Icons.Gem, Icons.Wheel];
+    static readonly Sprite[] QuestIcons =
+    [
+        Icons.Star,
+        Icons.Swords,
+        Icons.Trophy,
+        Icons.Swords,
+        Icons.Trophy,
+        Icons.Crown,
+    ];
+    static readonly Sprite[] AchievementIcons =
+    [
+        Icons.Swords,
+        Icons.Trophy,
+        Icons.Crown,
+        Icons.Coin,
+        Icons.Gem,
+        Icons.Wheel,
+    ];
     static readonly Place ClaimPlace = Place.Right(10, 0, 160, 56);
 
     public static void AddTo(MenuShell menu, MainScreen main)
     {
         var gm = menu.Gm;
         var popup = menu.Popups.AddPopup("Quests", "QUESTS", 1160, 620).Closable(gm.HidePanelQA);
-        var (tabs, pages) = (popup.Body.Group("Tabs", Place.AcrossTop(-8, 58)), popup.Body.Group("Pages", Place.Inset(0, 60, 0, 0)));
+        var (tabs, pages) = (
+            popup.Body.Group("Tabs", Place.AcrossTop(-8, 58)),
+            popup.Body.Group("Pages", Place.Inset(0, 60, 0, 0))
+        );
         var (achievements, quests) = (pages.Group("Achievements").Hidden(), pages.Group("DailyQuests").Hidden());
 
         DailyQuestCtrl[] questRows = [.. QuestData.DailyQuests.Select(quest => AddQuest(quests, quest))];
-        gm.questViewCtrl = quests.Obj.Add(new DailyQuestsViewCtrl { mainQuestCtrl = questRows[0], dailyQuestCtrls = questRows[1..] });
+        gm.questViewCtrl = quests.Obj.Add(
+            new DailyQuestsViewCtrl { mainQuestCtrl = questRows[0], dailyQuestCtrls = questRows[1..] }
+        );
         gm.achievementsViewCtrl = achievements.Obj.Add(
             new AchievementsViewCtrl
             {
@@ -58,7 +79,14 @@ static class QuestScreen
 
         BtnQANavCtrl AddTab(AQViewIdxs id, string name, float x, string text, Sprite icon)
         {
-            var button = tabs.AddButton(name, Place.Centre(x, 0, 350, 58), text, Hue.Slate, () => popup.Obj.Get<AQCtrl>()!.ShowView((int)id), icon);
+            var button = tabs.AddButton(
+                name,
+                Place.Centre(x, 0, 350, 58),
+                text,
+                Hue.Slate,
+                () => popup.Obj.Get<AQCtrl>()!.ShowView((int)id),
+                icon
+            );
             return button.Obj.Add(
                 new BtnQANavCtrl
                 {
@@ -83,7 +111,15 @@ static class QuestScreen
         gap.AddLabel("State", ClaimPlace, "CLAIMED", 22, Palette.Good);
 
         var row = new DailyQuestCtrl { questData = quest };
-        var card = AddRow(page, $"Quest{id}", id, row, QuestIcons[id], id == 0 ? Treasure.GemGround : Hue.Slate, row.ClaimDoneQuest);
+        var card = AddRow(
+            page,
+            $"Quest{id}",
+            id,
+            row,
+            QuestIcons[id],
+            id == 0 ? Treasure.GemGround : Hue.Slate,
+            row.ClaimDoneQuest
+        );
         row.coinRewardText = card.AddAmount("Coins", Place.Right(284, 0, 116, 36), Icons.Coin);
         row.gemRewardText = card.AddAmount("Gems", Place.Right(184, 0, 84, 36), Icons.Gem);
         return row;
@@ -108,7 +144,8 @@ static class QuestScreen
 
     static Picture AddRow(Widget page, string name, int index, GoalRow row, Sprite icon, Hue hue, Action claim)
     {
-        var card = page.AddSurface(name, RowPlace(index), Skins.Card(hue)).Entering(Entrance.Slide(60, 0, 0.03f * index));
+        var card = page.AddSurface(name, RowPlace(index), Skins.Card(hue))
+            .Entering(Entrance.Slide(60, 0, 0.03f * index));
         (row.bgImg, row.normalSprite, row.claimableSprite) = (card, card.Skin!, Skins.Card(Hue.Of(0x35B868, 0x136A4A)));
         card.AddLit("Icon", Place.Left(14, 0, 56, 56), icon, Tint.White.Faded(0.35f));
         row.questDescText = card.AddLabel("Description", Place.Left(84, 0, 384, 40), "", 23, align: Align.Left);
@@ -121,7 +158,8 @@ static class QuestScreen
         row.progressBar = progress.AddBar("Bar", Place.Fill(), Hue.Gold);
         row.questProgressText = progress.AddLabel("Count", Place.Inset(12, 0, 12, 0), "", 19);
 
-        card.AddSurface("Locked", ClaimPlace.Shrunk(6), Skins.Strip).AddIcon("Lock", Place.Fill(6), Icons.Lock).Gray = 1;
+        card.AddSurface("Locked", ClaimPlace.Shrunk(6), Skins.Strip).AddIcon("Lock", Place.Fill(6), Icons.Lock).Gray =
+            1;
         row.btnClaim = card.AddButton("Claim", ClaimPlace, "CLAIM", Hue.Gold, claim);
         card.Obj.Add(row);
         return card;

@@ -28,12 +28,16 @@ static class StoreScreen
             new ShopCtrl
             {
                 viewTrans = body.Obj,
-                packageViewCtrl = page[0].Obj.Add(
-                    new PackageViewCtrl
-                    {
-                        packages = [.. StorePackageData.GetListPackages().Select((offer, i) => AddOffer(page[0], i, offer))],
-                    }
-                ),
+                packageViewCtrl = page[0]
+                    .Obj.Add(
+                        new PackageViewCtrl
+                        {
+                            packages =
+                            [
+                                .. StorePackageData.GetListPackages().Select((offer, i) => AddOffer(page[0], i, offer)),
+                            ],
+                        }
+                    ),
                 _shopRight = pages.Obj.Add(new ShopRightViewsCtrl { views = [.. page.Select(view => view.Obj)] }),
                 _shopLeft = column.Obj.Add(
                     new ShopLeftBtnsCtrl
@@ -53,7 +57,7 @@ static class StoreScreen
         page[2].Obj.Add(new PackageGemViewCtrl { gemPackageCtrls = AddPacks<GemPackageCtrl>(page[2], Loot.Gems) });
 
         AddDaily(page[3], 0, Loot.Coins, 500);
-AddDaily(page[3], 3, Loot.Gems, 5);
+        AddDaily(page[3], 3, Loot.Gems, 5);
         AddShortVideo(page[3], 1, Loot.Coins, 300, minutes: 2);
         AddShortVideo(page[3], 4, Loot.Gems, 3, minutes: 5);
         AddLongVideo(page[3], 2, Loot.Coins, 2000, hours: 2);
@@ -83,7 +87,8 @@ AddDaily(page[3], 3, Loot.Gems, 5);
 
     static (Widget Card, Label Name) AddCard(Widget page, string name, int index, Hue hue, string title, Sprite? art)
     {
-        var card = page.AddSurface(name, CellPlace(index), Skins.Card(hue)).Entering(Entrance.Slide(0, 30, 0.03f * index));
+        var card = page.AddSurface(name, CellPlace(index), Skins.Card(hue))
+            .Entering(Entrance.Slide(0, 30, 0.03f * index));
         card.AddLit("Art", ArtPlace, art, hue.Top.Lighter(0.7f).Faded(0.9f));
         return (card, card.AddLabel("Name", Place.AcrossTop(8, 32, 16), title, 22));
     }
@@ -110,7 +115,14 @@ AddDaily(page[3], 3, Loot.Gems, 5);
             PackageType.CoinGem => Treasure.Of(Loot.Both, Hoard.Sack + index),
             _ => null,
         };
-        var (card, _) = AddCard(page, $"Offer{index}", index, art is null ? HeroCard : OfferCard, offer.packageName, art);
+        var (card, _) = AddCard(
+            page,
+            $"Offer{index}",
+            index,
+            art is null ? HeroCard : OfferCard,
+            offer.packageName,
+            art
+        );
         var cell = new ItemPackageCtrl();
         if (offer.bonusGems > 0)
         {
@@ -147,12 +159,26 @@ AddDaily(page[3], 3, Loot.Gems, 5);
             .. Enum.GetValues<Hoard>()
                 .Select(hoard =>
                 {
-                    var (card, name) = AddCard(page, $"Pack{(int)hoard}", (int)hoard, HueOf(loot), "", Treasure.Of(loot, hoard));
+                    var (card, name) = AddCard(
+                        page,
+                        $"Pack{(int)hoard}",
+                        (int)hoard,
+                        HueOf(loot),
+                        "",
+                        Treasure.Of(loot, hoard)
+                    );
                     var bonus = card.AddLabel("Bonus", Place.TopRight(10, 44, 104, 28), "", 21, Palette.Good);
                     bonus.Obj.LocalAngle = -10;
                     bonus.AddLabel("Caption", Place.AcrossBottom(-16, 18), "BONUS", 15, Palette.Good);
                     var amount = card.AddAmount("Amount", AmountPlace, IconOf(loot));
-                    return card.Sells(new T { nameText = name, amountText = amount, bonusText = bonus });
+                    return card.Sells(
+                        new T
+                        {
+                            nameText = name,
+                            amountText = amount,
+                            bonusText = bonus,
+                        }
+                    );
                 }),
         ];
 
@@ -172,8 +198,15 @@ AddDaily(page[3], 3, Loot.Gems, 5);
         var card = AddTimedCard(page, "Daily", index, $"Daily {loot}", loot, Hoard.Heap, reward);
         var offer = TimedButton.AddTo(card, "Take", ButtonPlace, "CLAIM", Hue.Green);
         var timer = offer.AddDayTimer($"storeDaily{loot}");
-        offer.Button.Clicked = card.Obj
-            .Add(new FreePackageCtrl { rewardDay = timer, isCoin = loot == Loot.Coins, reward = reward })
+        offer.Button.Clicked = card
+            .Obj.Add(
+                new FreePackageCtrl
+                {
+                    rewardDay = timer,
+                    isCoin = loot == Loot.Coins,
+                    reward = reward,
+                }
+            )
             .ClaimFreeReward;
     }
 

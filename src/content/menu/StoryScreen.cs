@@ -23,9 +23,18 @@ static class StoryScreen
                 Cliff = Tint.Hex(0x7A3A4A),
                 Road = Tint.Hex(0xFFE8BC),
                 Lake = Tint.Hex(0xFF5A1E),
-                Props = [(MapProps.Volcano, 38, 4), (MapProps.Peak, 28, 26), (MapProps.Crystals, 15, 24), (MapProps.Boulder, 10, 40)],
+                Props =
+                [
+                    (MapProps.Volcano, 38, 4),
+                    (MapProps.Peak, 28, 26),
+                    (MapProps.Crystals, 15, 24),
+                    (MapProps.Boulder, 10, 40),
+                ],
             },
-            Creep: 67, Leader: 68, Boss1: 42, Boss2: 44
+            Creep: 67,
+            Leader: 68,
+            Boss1: 42,
+            Boss2: 44
         ),
         new(
             new(seed: 11, flip: new(-1, 1))
@@ -37,7 +46,10 @@ static class StoryScreen
                 Lake = Tint.Hex(0x3FC8F0),
                 Props = [(MapProps.Tower, 23, 60), (MapProps.House, 16, 30), (MapProps.Tree, 13, 26)],
             },
-            Creep: 26, Leader: 27, Boss1: 28, Boss2: 29
+            Creep: 26,
+            Leader: 27,
+            Boss1: 28,
+            Boss2: 29
         ),
         new(
             new(seed: 23, flip: new(1, -1))
@@ -49,7 +61,10 @@ static class StoryScreen
                 Lake = Tint.Hex(0x3FC8F0),
                 Props = [(MapProps.Dome, 28, 14), (MapProps.Tree, 15, 110), (MapProps.Boulder, 10, 16)],
             },
-            Creep: 67, Leader: 69, Boss1: 43, Boss2: 44
+            Creep: 67,
+            Leader: 69,
+            Boss1: 43,
+            Boss2: 44
         ),
     ];
 
@@ -73,25 +88,51 @@ static class StoryScreen
                         btnsCtrl = levels.Obj.Add(
                             new StateBtnsCtrl
                             {
-                                btns = [.. Enumerable.Range(0, StoryLvlsData.LevelsPerState).Select(id => AddLevel(levels, id))],
+                                btns =
+                                [
+                                    .. Enumerable
+                                        .Range(0, StoryLvlsData.LevelsPerState)
+                                        .Select(id => AddLevel(levels, id)),
+                                ],
                             }
                         ),
                         bgLock = cover.Obj,
                         lockPanel = AddLock(frame),
                     }
                 ),
-                scroller = tabs.Obj.Add(new StoryScrollerCtrl { btnStateNavs = [.. pages.Select((_, id) => AddTab(tabs, id))] }),
+                scroller = tabs.Obj.Add(
+                    new StoryScrollerCtrl { btnStateNavs = [.. pages.Select((_, id) => AddTab(tabs, id))] }
+                ),
                 panelReward = AddRewardPanel(view),
                 panelReady = AddReadyPanel(view),
             }
         );
-        body.AddButton("ChapterReward", Place.TopRight(24, 2, 250, 62), "REWARD", Hue.Green, story.ShowPanelReward, Icons.Chest);
+        body.AddButton(
+            "ChapterReward",
+            Place.TopRight(24, 2, 250, 62),
+            "REWARD",
+            Hue.Green,
+            story.ShowPanelReward,
+            Icons.Chest
+        );
     }
 
     static BtnStateNav AddTab(Widget tabs, int id)
     {
-        var tab = tabs.AddTab($"Chapter{id}", Place.Left(316 * id, 0, 320, 62), "", icon: id == 0 ? Icons.Map : Icons.Lock);
-        var nav = tab.Button.Obj.Add(new BtnStateNav { stateId = id, stateName = tab.Button.Caption(), selectedObj = tab.Selected });
+        var tab = tabs.AddTab(
+            $"Chapter{id}",
+            Place.Left(316 * id, 0, 320, 62),
+            "",
+            icon: id == 0 ? Icons.Map : Icons.Lock
+        );
+        var nav = tab.Button.Obj.Add(
+            new BtnStateNav
+            {
+                stateId = id,
+                stateName = tab.Button.Caption(),
+                selectedObj = tab.Selected,
+            }
+        );
         tab.Button.Clicked = nav.OnBtnSelected;
         return nav;
     }
@@ -103,7 +144,10 @@ static class StoryScreen
         return page.Obj.Add(
             new StateCtrl
             {
-                positions = [.. chapter.Map.Stops.Select(stop => page.Obj.Child("Position", obj => obj.LocalPosition = stop))],
+                positions =
+                [
+                    .. chapter.Map.Stops.Select(stop => page.Obj.Child("Position", obj => obj.LocalPosition = stop)),
+                ],
                 creep = HeroLooks.Of(chapter.Creep).Avatar,
                 leader = HeroLooks.Of(chapter.Leader).Avatar,
                 boss1 = HeroLooks.Of(chapter.Boss1).Avatar,
@@ -115,19 +159,32 @@ static class StoryScreen
     static BtnStateCtrl AddLevel(Widget levels, int id)
     {
         var rank = StateCtrl.RankOf(id);
-        var size = rank switch { LevelRank.Creep => 58, LevelRank.Leader => 70, _ => 92 };
-        var button = levels.Put($"Level{id}", Place.Centre(0, 0, size, size), new Button())
-            .Entering(Entrance.Pop with { Scale = 0.2f, Delay = 0.02f * id });
-        var icon = button.AddSurface("Icon", Place.Fill(), rank switch
+        var size = rank switch
         {
-            LevelRank.Creep => Skins.Disc(Hue.Blue),
-            LevelRank.Leader => Skins.Disc(Hue.Violet),
-            _ => Skins.Card(Hue.Red),
-        });
+            LevelRank.Creep => 58,
+            LevelRank.Leader => 70,
+            _ => 92,
+        };
+        var button = levels
+            .Put($"Level{id}", Place.Centre(0, 0, size, size), new Button())
+            .Entering(Entrance.Pop with { Scale = 0.2f, Delay = 0.02f * id });
+        var icon = button.AddSurface(
+            "Icon",
+            Place.Fill(),
+            rank switch
+            {
+                LevelRank.Creep => Skins.Disc(Hue.Blue),
+                LevelRank.Leader => Skins.Disc(Hue.Violet),
+                _ => Skins.Card(Hue.Red),
+            }
+        );
         BtnStateCtrl level = rank switch
         {
             LevelRank.Creep => new BtnStateCreepCtrl(),
-            LevelRank.Leader => new BtnStateLeaderCtrl { labelImg = button.AddTag("Rank", Place.Top(0, -16, 72, 26), "ELITE", Hue.Night) },
+            LevelRank.Leader => new BtnStateLeaderCtrl
+            {
+                labelImg = button.AddTag("Rank", Place.Top(0, -16, 72, 26), "ELITE", Hue.Night),
+            },
             _ => new BtnStateBossCtrl
             {
                 bossImg = button.AddIcon("Boss", Place.Fill(6), null),
@@ -144,7 +201,8 @@ static class StoryScreen
         return button.Obj.Add(level);
 
         StarCtrl AddStar(int i) =>
-            stars.AddIcon("Star", Place.Centre(0, i == 1 ? 3 : -2, 24, 24).InRow(i, 3, -4), Icons.Star.Gray)
+            stars
+                .AddIcon("Star", Place.Centre(0, i == 1 ? 3 : -2, 24, 24).InRow(i, 3, -4), Icons.Star.Gray)
                 .Obj.Add(new StarCtrl { onSprite = Icons.Star, offSprite = Icons.Star.Gray });
     }
 
@@ -153,7 +211,9 @@ static class StoryScreen
         var panel = frame.AddPanel("LockPanel", Place.Centre(0, 20, 480, 190)).Entering(Entrance.Pop);
         panel.AddLit("Lock", Place.Top(0, -66, 120, 120), Icons.Lock, Palette.Gold.Faded(0.6f));
         panel.AddText("Hint", Place.AcrossBottom(24, 30, 20), "This chapter is locked.");
-        return panel.Obj.Add(new PanelLockCtrl { stateName = panel.AddTitle("LockedChapter", Place.AcrossTop(62, 64, 20), "") });
+        return panel.Obj.Add(
+            new PanelLockCtrl { stateName = panel.AddTitle("LockedChapter", Place.AcrossTop(62, 64, 20), "") }
+        );
     }
 
     static PanelRewardCtrl AddRewardPanel(Widget view)
@@ -190,7 +250,12 @@ static class StoryScreen
         };
         body.AddLabel("Reward", Place.TopLeft(0, 282, 252, 46), "REWARD", 28, Palette.Gold);
         body.AddSurface("Note", Place.AcrossBottom(0, 66), Skins.Well)
-            .AddText("Text", Place.Inset(16, 4, 16, 4), "The story map starts no fights. To battle, choose Versus, Tournament or Training.", 20);
+            .AddText(
+                "Text",
+                Place.Inset(16, 4, 16, 4),
+                "The story map starts no fights. To battle, choose Versus, Tournament or Training.",
+                20
+            );
         return popup.Closable(panel.HidePanel).Obj.Add(panel);
 
         Label Stat(int index, string name, Sprite icon)

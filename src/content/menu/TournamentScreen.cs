@@ -51,9 +51,30 @@ static class TournamentScreen
                 }
             ),
         };
-        bracket.btnRestart = body.AddButton("Restart", Place.Bottom(-160, 18, 220, 64), "RESTART", Hue.Blue, bracket.RestartTournament, Icons.Replay).Obj;
-        bracket.btnFight = body.AddButton("FightRound", Place.Bottom(116, 12, 310, 80), "FIGHT", Hue.Gold, menu.Gm.LoadTournamentGamePlay, Icons.Swords).Obj;
-        bracket.btnReplay = body.AddButton("Replay", Place.Bottom(0, 12, 380, 80), "PLAY AGAIN", Hue.Gold, bracket.ReplayTournament, Icons.Replay).Obj;
+        bracket.btnRestart = body.AddButton(
+            "Restart",
+            Place.Bottom(-160, 18, 220, 64),
+            "RESTART",
+            Hue.Blue,
+            bracket.RestartTournament,
+            Icons.Replay
+        ).Obj;
+        bracket.btnFight = body.AddButton(
+            "FightRound",
+            Place.Bottom(116, 12, 310, 80),
+            "FIGHT",
+            Hue.Gold,
+            menu.Gm.LoadTournamentGamePlay,
+            Icons.Swords
+        ).Obj;
+        bracket.btnReplay = body.AddButton(
+            "Replay",
+            Place.Bottom(0, 12, 380, 80),
+            "PLAY AGAIN",
+            Hue.Gold,
+            bracket.ReplayTournament,
+            Icons.Replay
+        ).Obj;
         bracket.panelWin = AddWinPanel(body.Parent!, bracket);
         body.Parent!.Obj.Add(bracket);
     }
@@ -64,7 +85,10 @@ static class TournamentScreen
     static MapLineCtrl AddHalf(Widget body, string name, int side)
     {
         var half = body.Group(name).Entering(Entrance.Slide(90 * side, 0));
-        LineWinCtrl[][] lines = [.. Enumerable.Range(0, 3).Select(round => Each(round + 1, pairing => AddFork(half, round, pairing, side)))];
+        LineWinCtrl[][] lines =
+        [
+            .. Enumerable.Range(0, 3).Select(round => Each(round + 1, pairing => AddFork(half, round, pairing, side))),
+        ];
         Picture[][] slots = [.. Enumerable.Range(0, 4).Select(round => Each(round, index => AddSlot(round, index)))];
         return half.Obj.Add(
             new MapLineCtrl
@@ -84,8 +108,15 @@ static class TournamentScreen
 
         Picture AddSlot(int round, int index)
         {
-            var (at, size, isPlayer) = (SlotAt(round, index, side), Columns[round].Size, side < 0 && round + index == 0);
-            var hue = isPlayer ? Hue.Gold : side < 0 ? Hue.Blue : Hue.Red;
+            var (at, size, isPlayer) = (
+                SlotAt(round, index, side),
+                Columns[round].Size,
+                side < 0 && round + index == 0
+            );
+            var hue =
+                isPlayer ? Hue.Gold
+                : side < 0 ? Hue.Blue
+                : Hue.Red;
             var face = half.AddFace($"Slot{round}{index}", Place.Centre(at.X, at.Y, size, size), hue);
             if (isPlayer)
                 face.Parent!.AddTag("You", Place.TopRight(-58, 0, 64, 28), "YOU", Hue.Gold);
@@ -100,7 +131,9 @@ static class TournamentScreen
         var (from, to) = (SlotAt(round, 2 * pairing, side), SlotAt(round + 1, pairing, side));
         Add("Up", -1, lit: false);
         Add("Down", 1, lit: false);
-        return fork.Obj.Add(new LineWinCtrl { upLine = Add("UpLit", -1, lit: true), downLine = Add("DownLit", 1, lit: true) });
+        return fork.Obj.Add(
+            new LineWinCtrl { upLine = Add("UpLit", -1, lit: true), downLine = Add("DownLit", 1, lit: true) }
+        );
 
         Picture Add(string name, int way, bool lit)
         {
@@ -113,7 +146,13 @@ static class TournamentScreen
     }
 
     static Skin DullLine { get; } = Line("Bracket line", (Hue.Slate.Bottom, 7));
-    static Skin LitLine { get; } = Line("Lit bracket line", (Hue.Gold.Bottom.Faded(0.3f), 16), (Hue.Gold.Bottom, 9), (Palette.Gold.Lighter(0.5f), 4));
+    static Skin LitLine { get; } =
+        Line(
+            "Lit bracket line",
+            (Hue.Gold.Bottom.Faded(0.3f), 16),
+            (Hue.Gold.Bottom, 9),
+            (Palette.Gold.Lighter(0.5f), 4)
+        );
 
     /// <summary>From the top left corner to the bottom right, in one step.</summary>
     static Skin Line(string name, params (Tint Tint, float Width)[] strokes) =>
@@ -122,7 +161,11 @@ static class TournamentScreen
             (canvas, area) =>
             {
                 foreach (var (tint, width) in strokes)
-                    new Brush(canvas).Line(Shape.Of(area.TopLeft, new(-2, area.Y), new(-2, area.Bottom), new(area.Right, area.Bottom)), tint, width);
+                    new Brush(canvas).Line(
+                        Shape.Of(area.TopLeft, new(-2, area.Y), new(-2, area.Bottom), new(area.Right, area.Bottom)),
+                        tint,
+                        width
+                    );
             },
             overhang: 9
         );
@@ -130,7 +173,10 @@ static class TournamentScreen
     static MatchCardCtrl AddMatchCard(Widget body)
     {
         var card = body.AddPanel("Match", Place.Bottom(0, 100, 490, 142)).Entering(Entrance.Slide(0, 50));
-        var (pairing, champion) = (card.Group("Pairing", Place.AcrossTop(10, 80, 18)), card.Group("Winner", Place.AcrossTop(10, 80, 18)));
+        var (pairing, champion) = (
+            card.Group("Pairing", Place.AcrossTop(10, 80, 18)),
+            card.Group("Winner", Place.AcrossTop(10, 80, 18))
+        );
         pairing.AddTitle("Versus", Place.Centre(0, 0, 70, 60), "VS", 50);
         champion.AddText("Caption", Place.AcrossTop(2, 24), "THE CUP GOES TO", 18);
         card.AddSurface("Stakes", Place.AcrossBottom(9, 40, 22), Skins.Well);
@@ -138,7 +184,11 @@ static class TournamentScreen
             new MatchCardCtrl
             {
                 pairingObj = pairing.Obj,
-                sides = [Side("Player", Hue.Blue, place => place), Side("Opponent", Hue.Red, place => place.Mirrored())],
+                sides =
+                [
+                    Side("Player", Hue.Blue, place => place),
+                    Side("Opponent", Hue.Red, place => place.Mirrored()),
+                ],
                 championObj = champion.Obj,
                 championName = champion.AddTitle("ChampionName", Place.AcrossBottom(0, 54), "", 46),
                 levelText = card.AddLabel("Level", Place.BottomLeft(40, 13, 120, 32), "", 21, Palette.Sky, Align.Left),
@@ -167,7 +217,9 @@ static class TournamentScreen
 
         SceneObject Banner(string name, string text, Hue hue)
         {
-            var banner = ending.AddSurface(name, Place.Fill(), Skins.Button(hue)).Entering(Entrance.Pop with { Scale = 1.8f });
+            var banner = ending
+                .AddSurface(name, Place.Fill(), Skins.Button(hue))
+                .Entering(Entrance.Pop with { Scale = 1.8f });
             banner.Put("Text", Place.Inset(28, 0, 30, Skins.Lip), new Label(Lettering.Heading(42), text));
             return banner.Obj;
         }
@@ -183,7 +235,14 @@ static class TournamentScreen
         body.AddIcon("Coins", Place.TopLeft(-8, 124, 195, 130), Treasure.Of(Loot.Coins, Hoard.Heap));
         body.AddIcon("Gems", Place.TopRight(-8, 124, 195, 130), Treasure.Of(Loot.Gems, Hoard.Heap));
         body.AddButton("Claim", Place.BottomLeft(0, 0, 250, 76), "CLAIM", Hue.Green, bracket.ClaimReward);
-        body.AddButton("ClaimX3", Place.BottomRight(0, 0, 320, 76), "CLAIM x3", Hue.Violet, bracket.ClaimX3Reward, Icons.Video);
+        body.AddButton(
+            "ClaimX3",
+            Place.BottomRight(0, 0, 320, 76),
+            "CLAIM x3",
+            Hue.Violet,
+            bracket.ClaimX3Reward,
+            Icons.Video
+        );
         return popup.Obj.Add(
             new PanelTournamentWinCtrl
             {

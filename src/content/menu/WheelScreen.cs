@@ -25,7 +25,8 @@ static class WheelScreen
 
     public static void AddTo(MenuShell menu, MainScreen main)
     {
-        var popup = menu.Popups.AddPopup("LuckyWheel", "LUCKY WHEEL", 1180, 616, Hue.Violet)
+        var popup = menu
+            .Popups.AddPopup("LuckyWheel", "LUCKY WHEEL", 1180, 616, Hue.Violet)
             .Closable(menu.Gm.HidePanelLuckyWheel);
         var (wheel, faces) = AddWheel(popup.Body);
         var side = popup.Body.Group("Side", Place.Right(0, 0, 560, 532));
@@ -49,7 +50,9 @@ static class WheelScreen
         main.Wheel.Leads(
             menu,
             menu.Gm.ShowPanelLuckyWheel,
-            () => free.msRewardHour.IsAvailable || Enumerable.Range(0, MilestoneAt.Length).Any(Db.Instance.IsSpinMilestoneDue)
+            () =>
+                free.msRewardHour.IsAvailable
+                || Enumerable.Range(0, MilestoneAt.Length).Any(Db.Instance.IsSpinMilestoneDue)
         );
     }
 
@@ -57,11 +60,18 @@ static class WheelScreen
     {
         var wheel = body.Put("Wheel", Place.Left(8, 10, 528, 528), new PrizeWheel { Weights = Odds });
         var disc = wheel.AddIcon("Disc", Around(WheelArt.Disc), WheelArt.Disc);
-        LuckyWheelItemCtrl[] faces = [.. LuckyWheelData.LuckyWheelItems().Select((item, slot) => AddSlot(disc, slot, item))];
+        LuckyWheelItemCtrl[] faces =
+        [
+            .. LuckyWheelData.LuckyWheelItems().Select((item, slot) => AddSlot(disc, slot, item)),
+        ];
         wheel.AddIcon("Rim", Around(WheelArt.Rim), WheelArt.Rim);
         wheel.Put("Lights", Place.Fill(), new WheelArt.Lights(wheel));
         wheel.AddIcon("Hub", Around(WheelArt.Hub), WheelArt.Hub);
-        var pointer = wheel.AddIcon("Pointer", Around(WheelArt.Pointer).Moved(0, -WheelArt.RimRadius), WheelArt.Pointer);
+        var pointer = wheel.AddIcon(
+            "Pointer",
+            Around(WheelArt.Pointer).Moved(0, -WheelArt.RimRadius),
+            WheelArt.Pointer
+        );
         (wheel.Disc, wheel.Pointer) = (disc.Obj, pointer.Obj);
 
         var (tick, win) = (new GPSound(MenuSounds.WheelTick), new GPSound(MenuSounds.WheelWin));
@@ -80,7 +90,13 @@ static class WheelScreen
         face.Obj.LocalAngle = -360f * slot / WheelArt.Slots;
         var light = face.AddIcon("Light", Around(WheelArt.Light), WheelArt.Light).Entering(Entrance.Fade).Hidden();
         var size = item.amount / (item.type == RewardType.Gem ? 2 : 200);
-        var hoard = size switch { < 2 => Hoard.Handful, < 3 => Hoard.Heap, < 4 => Hoard.Sack, _ => Hoard.Chest };
+        var hoard = size switch
+        {
+            < 2 => Hoard.Handful,
+            < 3 => Hoard.Heap,
+            < 4 => Hoard.Sack,
+            _ => Hoard.Chest,
+        };
         face.AddIcon("Prize", Place.Centre(0, -172, 132, 88), Treasure.Of(item.type, hoard));
         return face.Obj.Add(
             new LuckyWheelItemCtrl
@@ -95,12 +111,23 @@ static class WheelScreen
     {
         var buttons = side.Group("Rounds", Place.Bottom(0, 0, 440, 210));
         var free = TimedButton.AddTo(buttons, "FreeSpin", Place.Top(0, 0, 440, 88), "FREE SPIN", Hue.Gold, Icons.Wheel);
-        var video = TimedButton.AddTo(buttons, "VideoSpin", Place.Top(0, 98, 440, 76), "WATCH TO SPIN", Hue.Violet, Icons.Video);
+        var video = TimedButton.AddTo(
+            buttons,
+            "VideoSpin",
+            Place.Top(0, 98, 440, 76),
+            "WATCH TO SPIN",
+            Hue.Violet,
+            Icons.Video
+        );
         var wait = TimedButton.AddCountdown(buttons, "NextTime", video.Root.Place);
         side.AddText("Rules", Place.AcrossBottom(0, 26), "One free spin every hour. Every spin wins!", 19);
 
-        var freeSpin = free.Root.Obj.Add(new BtnFreeSpinCtrl { msRewardHour = free.AddHourTimer("wheelFreeSpin", FreeSpinSeconds) });
-        var videoSpin = video.Root.Obj.Add(new BtnVidepSpinCtrl { msRewardHour = video.AddHourTimer("wheelVideoSpin", VideoSpinSeconds) });
+        var freeSpin = free.Root.Obj.Add(
+            new BtnFreeSpinCtrl { msRewardHour = free.AddHourTimer("wheelFreeSpin", FreeSpinSeconds) }
+        );
+        var videoSpin = video.Root.Obj.Add(
+            new BtnVidepSpinCtrl { msRewardHour = video.AddHourTimer("wheelVideoSpin", VideoSpinSeconds) }
+        );
         (free.Button.Clicked, video.Button.Clicked) = (freeSpin.Spin, videoSpin.WatchVideoToSpin);
 
         var rounds = buttons.Obj.Add(
@@ -134,13 +161,22 @@ static class WheelScreen
     static BtnClaimSpinReward AddMilestone(Widget board, int index, LuckyWheelClaimData row)
     {
         var (x, isHero) = ((MilestoneAt[index] - 0.5f) * BarLength, row.type == RewardType.Hero);
-        var button = board.AddCard($"Milestone{index}", Place.Top(x, 62, 116, 124), isHero ? Hue.Violet : Treasure.CoinGround);
+        var button = board.AddCard(
+            $"Milestone{index}",
+            Place.Top(x, 62, 116, 124),
+            isHero ? Hue.Violet : Treasure.CoinGround
+        );
         (button.Interactable, button.ShowsState) = (false, false);
         if (isHero)
             button.AddFace(Place.Top(0, 10, 80, 80), row.amount);
         else
             button.AddIcon("Prize", Place.Top(0, 12, 114, 76), Treasure.Of(row.type, Hoard.Sack + index));
-        var text = button.AddLabel("Reward", Place.AcrossBottom(6, 28, 8), isHero ? HeroesData.GetHeroName(row.amount) : $"{row.amount:N0}", 21);
+        var text = button.AddLabel(
+            "Reward",
+            Place.AcrossBottom(6, 28, 8),
+            isHero ? HeroesData.GetHeroName(row.amount) : $"{row.amount:N0}",
+            21
+        );
         var due = button.AddSurface("Due", Place.Fill(), Skins.Highlight).Hidden();
         due.AddTag("Claim", Place.Top(0, -14, 96, 30), "CLAIM", Hue.Green);
         board.AddTag("Goal", Place.Top(x, 194, 60, 38), $"{row.state}", Hue.Slate);
@@ -151,7 +187,9 @@ static class WheelScreen
                 button = button,
                 selectedImg = due,
                 rewardTxt = text,
-                claimedTxt = board.AddLabel($"Claimed{index}", Place.Top(x, 104, 112, 30), "CLAIMED", 21, Palette.Good).Hidden(),
+                claimedTxt = board
+                    .AddLabel($"Claimed{index}", Place.Top(x, 104, 112, 30), "CLAIMED", 21, Palette.Good)
+                    .Hidden(),
                 canva = button.Obj.Add(new Dimming { Enabled = false }),
             }
         );

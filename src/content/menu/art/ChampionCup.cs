@@ -39,7 +39,17 @@ static class ChampionCup
         {
             var clip = new Clip(name, length)
                 .Key(glow, 0, new() { Opacity = light, Scale = new(0.8f) })
-                .Key(glow, length, new() { Opacity = light, Scale = new(0.8f), Angle = 360f / 14 }, Ease.Linear);
+                .Key(
+                    glow,
+                    length,
+                    new()
+                    {
+                        Opacity = light,
+                        Scale = new(0.8f),
+                        Angle = 360f / 14,
+                    },
+                    Ease.Linear
+                );
             foreach (var (time, pose, angle) in new[] { (0, from, 0), (length / 2, to, sway), (length, from, 0) })
                 clip.Key(cup, time, pose)
                     .Key(left, time, new() { Scale = new(-1, 1), Angle = angle })
@@ -51,7 +61,8 @@ static class ChampionCup
     static void PaintCup(Brush brush)
     {
         const string Handles = "M-44 -128H-72Q-76 -86 -34 -76M44 -128H72Q76 -86 34 -76";
-        const string Bowl = "M-50 -140H50C50 -90 36 -70 10 -62Q6 -44 26 -30H-26Q-6 -44 -10 -62C-36 -70 -50 -90 -50 -140z";
+        const string Bowl =
+            "M-50 -140H50C50 -90 36 -70 10 -62Q6 -44 26 -30H-26Q-6 -44 -10 -62C-36 -70 -50 -90 -50 -140z";
         brush.Line(Handles, Palette.Ink, 17);
         brush.Line(Handles, Wash.Down(-130, -76, Gilt[1], Gilt[3]), 9);
         brush.Outlined(Bowl, Wash.Across(-50, 50, Gilt), Palette.Ink, 4);
@@ -59,7 +70,12 @@ static class ChampionCup
             brush.Outlined(band, Wash.Across(-56, 56, Gilt), Palette.Ink, 3);
         brush.Outlined("M-40 -24H40L46 0H-46z", Wash.Down(-24, 0, Hue.Slate.Top, Hue.Night.Bottom), Palette.Ink, 3.5f);
         brush.Box(new(-22, -17, 44, 10), Wash.Across(-22, 22, Gilt), 2);
-        brush.Outlined(Circle(0, -104, 22), Wash.Down(-126, -82, Hue.Red.Top, Hue.Red.Bottom), Gilt[3].Darker(0.3f), 2.5f);
+        brush.Outlined(
+            Circle(0, -104, 22),
+            Wash.Down(-126, -82, Hue.Red.Top, Hue.Red.Bottom),
+            Gilt[3].Darker(0.3f),
+            2.5f
+        );
         brush.Fill(Spikes(0, -103, 5, 17, 7.5f, 1), Tint.White);
         brush.Line("M-40 -128Q-39 -104 -30 -88", Tint.White.Faded(0.8f), 4);
         brush.Fill(Spikes(42, -140, 4, 15, 2.6f), Tint.White);
@@ -73,7 +89,12 @@ static class ChampionCup
             var at = new Vector2(22, -88) + Flat.Direction(angle) * 84;
             foreach (var spread in i == 6 ? [0] : new[] { -34, 34 })
                 using (brush.At(at, 1 - 0.03f * i, angle + spread))
-                    brush.Outlined("M0 0Q-13 -16 0 -34Q13 -16 0 0z", Wash.Down(-34, 0, Hue.Green.Top, Hue.Green.Bottom), Palette.Ink, 2.2f);
+                    brush.Outlined(
+                        "M0 0Q-13 -16 0 -34Q13 -16 0 0z",
+                        Wash.Down(-34, 0, Hue.Green.Top, Hue.Green.Bottom),
+                        Palette.Ink,
+                        2.2f
+                    );
         }
     }
 }

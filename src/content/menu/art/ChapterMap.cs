@@ -38,7 +38,10 @@ sealed class ChapterMap
     {
         var (row, step) = Math.DivRem(level, LevelsPerRow);
         var column = row % 2 == 0 ? step : LevelsPerRow - 1 - step;
-        var bend = step == 0 && row > 0 ? 22 : step == LevelsPerRow - 1 && row < 2 ? -22 : (step % 2 * 2 - 1) * 16;
+        var bend =
+            step == 0 && row > 0 ? 22
+            : step == LevelsPerRow - 1 && row < 2 ? -22
+            : (step % 2 * 2 - 1) * 16;
         return new(-450 + 180 * column + whim.About(16), 150 - 148 * row + bend + whim.About(6));
     }
 
@@ -79,7 +82,9 @@ sealed class ChapterMap
 
     void PaintIsland(Brush brush, Whim whim)
     {
-        var coast = Shape.Blob([.. Enumerable.Range(0, 56).Select(i => OnCoast(360f * i / 56) * whim.In(0.94f, 1.03f))]);
+        var coast = Shape.Blob([
+            .. Enumerable.Range(0, 56).Select(i => OnCoast(360f * i / 56) * whim.In(0.94f, 1.03f)),
+        ]);
         using (brush.At(new(0, 16)))
         {
             brush.Line(coast, Sea.Top.Lighter(0.4f).Faded(0.5f), 34, closed: true);
@@ -92,7 +97,10 @@ sealed class ChapterMap
         brush.Outlined(coast, Wash.Down(Bounds.Y, Bounds.Bottom, Land.Top, Land.Bottom), Palette.Ink, 2.5f);
         using var inland = brush.Inside(coast);
         for (var i = 0; i < 70; i++)
-            brush.Fill(Patch(new(whim.About(580), whim.About(240)), whim.In(24, 74), whim), (i % 2 == 0 ? Tint.White : Palette.Ink).Faded(0.07f));
+            brush.Fill(
+                Patch(new(whim.About(580), whim.About(240)), whim.In(24, 74), whim),
+                (i % 2 == 0 ? Tint.White : Palette.Ink).Faded(0.07f)
+            );
         for (var i = 0; i < 160; i++)
             using (brush.At(new(whim.About(580), whim.About(240))))
                 brush.Line("M-5 0l-2 -4M0 0v-6M5 0l2 -4", Palette.Ink.Faded(0.2f), 1.6f);
@@ -108,7 +116,9 @@ sealed class ChapterMap
     }
 
     static Shape Patch(Vector2 centre, float radius, Whim whim) =>
-        Shape.Blob([.. Shape.Around(9, _ => radius * whim.In(0.7f, 1.2f)).Select(p => centre + p * new Vector2(1, 0.42f))]);
+        Shape.Blob([
+            .. Shape.Around(9, _ => radius * whim.In(0.7f, 1.2f)).Select(p => centre + p * new Vector2(1, 0.42f)),
+        ]);
 
     void PaintProps(Brush brush, Whim whim, Vector2[] road)
     {

@@ -108,7 +108,12 @@ public static class Treasure
         void Coin(Vector2 centre, float radius, float angle)
         {
             using var _ = brush.At(centre, radius / 20, angle);
-            brush.Outlined("M-20 0A20 9 0 0 1 20 0V6A20 9 0 0 1 -20 6z", Wash.Across(-20, 20, Gilt[1], Gilt[2].Darker(0.2f)), Ink, 1.8f);
+            brush.Outlined(
+                "M-20 0A20 9 0 0 1 20 0V6A20 9 0 0 1 -20 6z",
+                Wash.Across(-20, 20, Gilt[1], Gilt[2].Darker(0.2f)),
+                Ink,
+                1.8f
+            );
             brush.Oval(default, new(20, 9), Wash.Across(-20, 20, Gilt[0], Gilt[1]));
             brush.Oval(default, new(13, 5.4f), Gilt[2].Lighter(0.25f));
             brush.Fill("M4 -4L-8 1H-1L-4 4L8 -1H1z", Gilt[0]);
@@ -129,7 +134,12 @@ public static class Treasure
         void Crystal(Vector2 foot, float height, float angle)
         {
             using var _ = brush.At(foot, new Vector2(1, height / 80), angle);
-            brush.Outlined("M-12 0L-18 -58L0 -80L18 -58L12 0z", Wash.Down(-80, 0, Tint.Hex(0xF08CFF), Tint.Hex(0x8A2BE8)), Ink, 2.5f);
+            brush.Outlined(
+                "M-12 0L-18 -58L0 -80L18 -58L12 0z",
+                Wash.Down(-80, 0, Tint.Hex(0xF08CFF), Tint.Hex(0x8A2BE8)),
+                Ink,
+                2.5f
+            );
             brush.Fill("M-12 0L-18 -58L0 -80L-6 -55L-4 0z", Tint.White.Faded(0.5f));
             brush.Fill("M12 0L18 -58L0 -80L7 -55L5 0z", Tint.Hex(0x5A14B0, 0.5f));
         }
@@ -162,8 +172,18 @@ public static class Treasure
             var cloth = loot == Loot.Gems ? Tint.Hex(0x3FA8F5) : Tint.Hex(0xE0A462);
             brush.Outlined(Oval(0, -120, 48, 12), cloth.Darker(0.5f), Ink, Line);
             Mound(0, -120, 28, 22);
-            brush.Outlined(Body, Wash.Round(new(-22, -62), 100, cloth.Lighter(0.25f), cloth, cloth.Darker(0.4f)), Ink, Line);
-            brush.Outlined("M-50 -120Q-36 -106 -24 -114Q-10 -104 2 -113Q16 -104 26 -114Q38 -106 50 -120L30 -94H-30z", Wash.Down(-120, -94, cloth.Lighter(0.3f), cloth.Darker(0.15f)), Ink, Line);
+            brush.Outlined(
+                Body,
+                Wash.Round(new(-22, -62), 100, cloth.Lighter(0.25f), cloth, cloth.Darker(0.4f)),
+                Ink,
+                Line
+            );
+            brush.Outlined(
+                "M-50 -120Q-36 -106 -24 -114Q-10 -104 2 -113Q16 -104 26 -114Q38 -106 50 -120L30 -94H-30z",
+                Wash.Down(-120, -94, cloth.Lighter(0.3f), cloth.Darker(0.15f)),
+                Ink,
+                Line
+            );
             brush.Line("M-24 -86q-14 10 -20 24M26 -86q12 8 18 22M-54 -16q14 8 30 6", cloth.Darker(0.35f), 3);
             brush.Outlined(Box(-35, -99, 70, 10, 5), Wash.Down(-99, -89, Hue.Red.Top, Hue.Red.Bottom), Ink, 2.4f);
             Showpiece(new(0, -46), 56, -6);
@@ -172,10 +192,23 @@ public static class Treasure
         void Crate()
         {
             var (light, dark) = (Tint.Hex(0xE2A45C), Tint.Hex(0x96501F));
-            brush.Outlined(Box(-72, -84, 144, 82, 4), Wash.Down(-84, 0, dark.Darker(0.2f), dark.Lighter(0.15f)), Ink, Line);
+            brush.Outlined(
+                Box(-72, -84, 144, 82, 4),
+                Wash.Down(-84, 0, dark.Darker(0.2f), dark.Lighter(0.15f)),
+                Ink,
+                Line
+            );
             brush.Line("M-70 -56H70M-70 -32H70", Ink.Faded(0.5f), 2);
             brush.Outlined("M-60 -14V-28L60 -72V-58z", light.Darker(0.12f), Ink, 2);
-            foreach (var plank in new[] { Box(-72, -84, 16, 82, 2), Box(56, -84, 16, 82, 2), Box(-76, -86, 152, 17, 3), Box(-76, -18, 152, 17, 3) })
+            foreach (
+                var plank in new[]
+                {
+                    Box(-72, -84, 16, 82, 2),
+                    Box(56, -84, 16, 82, 2),
+                    Box(-76, -86, 152, 17, 3),
+                    Box(-76, -18, 152, 17, 3),
+                }
+            )
                 brush.Outlined(plank, Wash.Down(-90, 30, light.Lighter(0.2f), dark), Ink, 2.2f);
             brush.Line("M-64 -77v.1M64 -77v.1M-64 -9v.1M64 -9v.1", Ink.Faded(0.8f), 5);
             Showpiece(new(0, -43), 50, 0);
@@ -187,13 +220,26 @@ public static class Treasure
             const string Body = "M-76 -66H76L69 -2H-69z";
             using var _ = brush.At(default, scale);
             brush.Outlined(Lid, Wash.Down(-150, -70, Gilt), Ink, Line);
-            brush.Outlined("M-58 -70L-65 -126Q-65 -139 -46 -139H46Q65 -139 65 -126L58 -70z", dark.Darker(0.35f), Ink, 1.6f);
+            brush.Outlined(
+                "M-58 -70L-65 -126Q-65 -139 -46 -139H46Q65 -139 65 -126L58 -70z",
+                dark.Darker(0.35f),
+                Ink,
+                1.6f
+            );
             using (brush.Inside(Lid))
                 brush.Disc(new(0, -84), 80, Wash.Round(new(0, -84), 80, Glow, Glow.Faded(0)));
             Mound(0, -70, 56, 44);
             brush.Outlined(Body, Wash.Down(-66, 0, light, dark), Ink, Line);
             brush.Line("M-72 -42H72M-70 -24H70", Ink.Faded(0.35f), 2);
-            foreach (var band in new[] { "M-76 -66H-58L-53 -2H-69z", "M76 -66H58L53 -2H69z", Box(-72, -13, 144, 12, 3), Box(-80, -70, 160, 15, 4) })
+            foreach (
+                var band in new[]
+                {
+                    "M-76 -66H-58L-53 -2H-69z",
+                    "M76 -66H58L53 -2H69z",
+                    Box(-72, -13, 144, 12, 3),
+                    Box(-80, -70, 160, 15, 4),
+                }
+            )
                 brush.Outlined(band, Wash.Down(-76, 6, Gilt), Ink, 2.2f);
             brush.Outlined("M-16 -64H16V-40L0 -26L-16 -40z", Wash.Down(-64, -26, Gilt), Ink, 2.4f);
             brush.Fill(Circle(0, -51, 5), Ink);

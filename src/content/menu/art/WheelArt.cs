@@ -37,20 +37,35 @@ static class WheelArt
 
     /// <summary>Over the top slot.</summary>
     public static Sprite Light { get; } =
-        Brush.Sprite("Wheel light", new(-96, -Radius - 6, 192, Radius + 12), 1, brush =>
-        {
-            brush.Fill(TopSlice, Tint.White.Faded(0.5f));
-            brush.Line(TopSlice, Tint.White, 9, closed: true);
-        });
+        Brush.Sprite(
+            "Wheel light",
+            new(-96, -Radius - 6, 192, Radius + 12),
+            1,
+            brush =>
+            {
+                brush.Fill(TopSlice, Tint.White.Faded(0.5f));
+                brush.Line(TopSlice, Tint.White, 9, closed: true);
+            }
+        );
 
     /// <summary>It hangs from its middle.</summary>
     public static Sprite Pointer { get; } =
-        Brush.Sprite("Wheel pointer", Area.Centred(70, 130), 1, brush =>
-        {
-            brush.Outlined("M-24 11A26 26 0 1 1 24 11L0 58z", Wash.Across(-26, 26, Hue.Red.Top, Hue.Red.Bottom), Palette.Ink, 4);
-            brush.Line("M-19 4A19 19 0 0 1 -6 -18", Tint.White.Faded(0.7f), 4);
-            brush.Outlined(Shape.Circle(9), Wash.Down(-9, 9, Gilt), Palette.Ink, 2.5f);
-        });
+        Brush.Sprite(
+            "Wheel pointer",
+            Area.Centred(70, 130),
+            1,
+            brush =>
+            {
+                brush.Outlined(
+                    "M-24 11A26 26 0 1 1 24 11L0 58z",
+                    Wash.Across(-26, 26, Hue.Red.Top, Hue.Red.Bottom),
+                    Palette.Ink,
+                    4
+                );
+                brush.Line("M-19 4A19 19 0 0 1 -6 -18", Tint.White.Faded(0.7f), 4);
+                brush.Outlined(Shape.Circle(9), Wash.Down(-9, 9, Gilt), Palette.Ink, 2.5f);
+            }
+        );
 
     static Sprite Round(string name, float radius, Action<Brush> paint) =>
         Brush.Sprite(name, Area.Centred(2 * radius, 2 * radius), 1, paint);
@@ -93,11 +108,15 @@ static class WheelArt
     /// <summary>The lit bulbs of the rim. They chase each other, faster during a spin.</summary>
     public sealed class Lights(PrizeWheel wheel) : Widget
     {
-        readonly Sprite glow = Round("Wheel bulb", 20, brush =>
-        {
-            brush.Disc(default, 20, Wash.Round(default, 20, Gilt[0], Gilt[1].Faded(0.45f), Gilt[1].Faded(0)));
-            brush.Disc(default, 6.5f, Tint.White);
-        });
+        readonly Sprite glow = Round(
+            "Wheel bulb",
+            20,
+            brush =>
+            {
+                brush.Disc(default, 20, Wash.Round(default, 20, Gilt[0], Gilt[1].Faded(0.45f), Gilt[1].Faded(0)));
+                brush.Disc(default, 6.5f, Tint.White);
+            }
+        );
 
         protected override void Draw(DrawList list, in Placement at)
         {

@@ -29,7 +29,12 @@ public sealed partial class TournamentCtrl : SaveView
     public void OnBtnFightClick()
     {
         var db = Db.Instance;
-        db.SetBattleInfo(GameMode.Tournament, db.GetTournamentPlayerId(), db.GetTournamentEnemyId(), LevelOfDifficult.Easy);
+        db.SetBattleInfo(
+            GameMode.Tournament,
+            db.GetTournamentPlayerId(),
+            db.GetTournamentEnemyId(),
+            LevelOfDifficult.Easy
+        );
         GM.Instance?.ShowLoadSceneView();
     }
 
