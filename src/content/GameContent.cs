@@ -26,6 +26,7 @@ public static class GameContent
         HeroLooks.Install();
         HeroTemplatesV3.Register();
         HeroTemplatesV2.Register();
+        HeroTemplatesV1.Register();
         MenuScene.Install();
         ServiceObjects.RegisterAssets();
         Scenes.Register("Menu", MenuScene.Build);
@@ -37,6 +38,9 @@ public static class GameContent
         battle switch
         {
             BattleKind.V2 => BattleSceneV2.Build,
+            BattleKind.V1 => BattleScenesV1.BuildBattle,
+            BattleKind.V1Demo => BattleScenesV1.BuildDemo,
+            BattleKind.V1Rig => BattleScenesV1.BuildRig,
             _ => BattleSceneV3.Build,
         };
 }

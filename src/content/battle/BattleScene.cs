@@ -11,13 +11,14 @@ public sealed record BattleScene<TButton>(SceneObject Root, BattleStage Stage, B
     where TButton : KiButton
 {
     /// <param name="swapAfter">Seconds from the start of a transformation to the new form.</param>
-    public void AddFlow(BattleFlow flow, float swapAfter = 2)
+    public void AddFlow(BattleFlow flow, float swapAfter = 2, bool transformsInSilence = false)
     {
         (flow.cameraCtrl, flow.secondFollowCamera) = (Stage.CameraCtrl, Stage.SecondCamera);
         (flow.signPlayerSprite, flow.signEnemySprite) = (Markers.Player, Markers.Enemy);
         flow.btnTransform = Hud.BtnTransform;
         flow.transformerEff = CommonEffects.Transformation(Root, swapAfter);
-        flow.transformerEff.Obj.Add(new SoundSource { Clip = BattleSounds.Transformation, IgnoresPause = true });
+        if (!transformsInSilence)
+            flow.transformerEff.Obj.Add(new SoundSource { Clip = BattleSounds.Transformation, IgnoresPause = true });
         Root.Child("Battle flow").Add(flow);
     }
 }

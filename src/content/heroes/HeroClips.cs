@@ -57,4 +57,14 @@ public static class HeroClips
 
     /// <summary>A launch: a long wind-up at arm's length, and the blast 0.7 s in.</summary>
     public const string PointBlank = "pointBlank";
+
+    /// <summary>Launches timed to the first generation's skills, which take longer over their opening.</summary>
+    public const string LateBlast = "lateBlast";
+    public const string LateRushOfThree = "lateRushOfThree";
+    public const string LateRushOfEight = "lateRushOfEight";
+    public const string LateFlurry = "lateFlurry";
+    public const string LateComboOfThree = "lateComboOfThree";
+    public const string LateComboOfFour = "lateComboOfFour";
+    public const string LateComboOfFive = "lateComboOfFive";
+    public const string LateComboOfNine = "lateComboOfNine";
 }

@@ -6,7 +6,8 @@ namespace KiClash.Content.Heroes;
 /// <summary>The clips of <see cref="HeroClips"/>. Only the two idles differ from hero to hero.</summary>
 internal static partial class Repertoire
 {
-    static Clip[] Shared => field ??= [.. Travel(), .. Power(), .. Reactions(), .. Blows(), .. Skills(), .. Rushes()];
+    static Clip[] Shared =>
+        field ??= [.. Travel(), .. Power(), .. Reactions(), .. Blows(), .. Skills(), .. Rushes(), .. LateLaunches()];
 
     public static IEnumerable<Clip> For(Pose stance) => [Hover(stance), Stand(stance), .. Shared];
 

@@ -2,12 +2,13 @@ using KiClash.FightersV2;
 
 namespace KiClash.FightersV1;
 
-/// <summary>A projectile that only this generation has. It throws its victim along its own line of flight.</summary>
-public abstract class ThrowingSkill : Skill
+/// <summary>
+/// A projectile that only this generation has. It throws its victim along its own line of flight, by its class's
+/// numbers whatever its template says.
+/// </summary>
+public abstract class ThrowingSkill(SkillSlot slot, float throwDistance, float throwTime, float throwDelay)
+    : Skill(slot)
 {
-    protected ThrowingSkill(SkillSlot slot, float magnitude, float duration, float delay)
-        : base(slot) => (hitType, this.magnitude, this.duration, this.delay) = (4, magnitude, duration, delay);
-
     protected override float Lingering => 0.35f;
 
     public override void Launch(SceneObject target, float heroPower)
@@ -18,6 +19,9 @@ public abstract class ThrowingSkill : Skill
         Fly();
     }
 
+    protected override void OnCreate() =>
+        (hitType, magnitude, duration, delay) = (4, throwDistance, throwTime, throwDelay);
+
     protected override Vector2 KnockDirection(ISkillAuthor from, SceneObject victim) => director;
 
     protected override void OnContact(SceneObject other)
@@ -27,18 +31,23 @@ public abstract class ThrowingSkill : Skill
     }
 }
 
-public sealed class Skill2Hero0Ruto() : ThrowingSkill(SkillSlot.Skill2, magnitude: 14, duration: 0.7f, delay: 0.7f);
+public sealed class Skill2Hero0Ruto()
+    : ThrowingSkill(SkillSlot.Skill2, throwDistance: 14, throwTime: 0.7f, throwDelay: 0.7f);
 
-public sealed class Skill3Hero0() : ThrowingSkill(SkillSlot.Skill3, magnitude: 14, duration: 0.75f, delay: 0.5f);
+public sealed class Skill3Hero0()
+    : ThrowingSkill(SkillSlot.Skill3, throwDistance: 14, throwTime: 0.75f, throwDelay: 0.5f);
 
-public sealed class Skill2Hero26 : ThrowingSkill
+public sealed class Skill2Hero26() : ThrowingSkill(SkillSlot.Skill2, throwDistance: 12, throwTime: 1, throwDelay: 0.35f)
 {
-    public Skill2Hero26()
-        : base(SkillSlot.Skill2, magnitude: 12, duration: 1, delay: 0.35f) => speed = 30;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        speed = 30;
+    }
 }
 
 /// <summary>A beam: it stands where its hero has pointed it, and plays to its end whether it hits or not.</summary>
-public sealed class Skill2Hero31() : ThrowingSkill(SkillSlot.Skill2, magnitude: 12, duration: 1, delay: 0.35f)
+public sealed class Skill2Hero31() : ThrowingSkill(SkillSlot.Skill2, throwDistance: 12, throwTime: 1, throwDelay: 0.35f)
 {
     protected override float Lingering => lifeTime;
 
