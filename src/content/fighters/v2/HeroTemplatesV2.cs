@@ -75,7 +75,7 @@ public static partial class HeroTemplatesV2
             {
                 skill2HitEff1 = effects.Hit(Obj, Impact.Light),
                 skill2HitEffEnd = effects.Hit(Obj, Impact.Heavy),
-                hitSkill3Eff = effects.Hit(Obj, Impact.Heavy),
+                hitSkill3Eff = effects.Hit(Obj, Impact.Light),
                 skill3Eff_Launch = effects.LaunchFlash(Obj),
             };
             Drive(body, driver, Skill3Charge);

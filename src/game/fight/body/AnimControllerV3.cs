@@ -3,28 +3,11 @@ namespace KiClash.Fight;
 /// <summary>The looks of a current-generation body, which runs the skill animations beside its own sequences.</summary>
 public class AnimControllerV3 : FighterAnimation
 {
-    Sequence? skill2Tracker;
-    Sequence? skill3Tracker;
-
     /// <summary>Shows the charge and the launch without the skill itself.</summary>
     public virtual void LaunchSkill2() => skill2Tracker = Begin(LaunchSkill2Coroutine());
 
     /// <inheritdoc cref="LaunchSkill2"/>
     public virtual void LaunchSkill3() => skill3Tracker = Begin(LaunchSkill3Coroutine());
-
-    public void EndSkill2() => skill2Tracker?.Stop();
-
-    public override void StopSkill2()
-    {
-        base.StopSkill2();
-        EndSkill2();
-    }
-
-    public override void StopSkill3()
-    {
-        base.StopSkill3();
-        skill3Tracker?.Stop();
-    }
 
     public virtual IEnumerable<Wait> LaunchSkill2Coroutine() =>
         ChargeAndLaunch(effSkill2, skill2Trans, skill2Buff, skill2BuffTime, skill2Launch);

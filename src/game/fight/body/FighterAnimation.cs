@@ -54,6 +54,10 @@ public abstract class FighterAnimation : Component
 
     public SceneObject? effShieldObj;
 
+    // The skill animations that the driver runs by itself.
+    protected Sequence? skill2Tracker;
+    protected Sequence? skill3Tracker;
+
     public static void PlayAt(ParticleEffect? effect, Vector2 position)
     {
         effect?.Obj.Position = position;
@@ -100,9 +104,19 @@ public abstract class FighterAnimation : Component
 
     public virtual void LaunchSkill1() => Once(Dice.Cosmetic.NextSingle() > 0.5f ? skill11 : skill12);
 
-    public virtual void StopSkill2() => effSkill2?.Clear();
+    public void EndSkill2() => skill2Tracker?.Stop();
 
-    public virtual void StopSkill3() => effSkill3?.Clear();
+    public virtual void StopSkill2()
+    {
+        effSkill2?.Clear();
+        EndSkill2();
+    }
+
+    public virtual void StopSkill3()
+    {
+        effSkill3?.Clear();
+        skill3Tracker?.Stop();
+    }
 
     public virtual void LaunchFlash(Vector2 director)
     {

@@ -14,28 +14,13 @@ public class AnimV2Controller : FighterAnimation
     /// <summary>Seconds that the throw of a shot lasts.</summary>
     public float skill11Time;
 
-    Sequence? skill2Tracker;
-    Sequence? skill3Tracker;
-
     public void PlayEffHitAttack(Vector2 position) => PlayAt(effHit, position);
+
+    public void LaunchTransformed() => LaunchTransformedEff();
 
     public virtual void LaunchSkill2() => skill2Tracker = Begin(LaunchSkill2Sequence());
 
     public virtual void LaunchSkill3() => skill3Tracker = Begin(LaunchSkill3Sequence());
-
-    public void EndSkill2() => skill2Tracker?.Stop();
-
-    public override void StopSkill2()
-    {
-        base.StopSkill2();
-        EndSkill2();
-    }
-
-    public override void StopSkill3()
-    {
-        base.StopSkill3();
-        skill3Tracker?.Stop();
-    }
 
     protected virtual IEnumerable<Wait> LaunchSkill2Sequence() => Skill2(effectDelay: 0);
 

@@ -92,7 +92,7 @@ public partial class CoreV2Controller : FlyingBody, ISkillAuthor
 
     public void LaunchMoveBack() => animCtrl.LaunchMoveBack();
 
-    public void LaunchTransformed() => animCtrl.LaunchTransformedEff();
+    public void LaunchTransformed() => animCtrl.LaunchTransformed();
 
     public void LaunchTransformHitEff() => animCtrl.PlayEffHitAttack(Obj.Position);
 

@@ -54,7 +54,8 @@ public abstract partial class FlyingBody : Component
 
     public float GetDistanceToTarget() => ToTarget.Length();
 
-    public void FaceTarget() => RotateCorrectPositionV2(ToTarget);
+    /// <summary>While the opponent is off stage, as in a transformation, there is nothing to lean towards.</summary>
+    public void FaceTarget() => RotateCorrectPositionV2(targetObj!.IsActive ? ToTarget : ToTarget with { Y = 0 });
 
     /// <summary>Faces the direction, and in the air leans along it. Landing and taking off turn the lean smoothly.</summary>
     public void RotateCorrectPositionV2(Vector2 directionVector)
