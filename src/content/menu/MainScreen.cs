@@ -83,7 +83,7 @@ public sealed record MainScreen(Button Heroes, Button Store, Button Gift, Button
     {
         var column = view.Group("Title", Place.Centre(310, 30, 600, 620));
         column
-            .Put("Sway", Place.Top(0, 0, 600, 380), new Breathing { Seconds = 4, Bob = 5 })
+            .Put("Sway", Place.Top(0, -6, 600, 400), new Breathing { Seconds = 4, Bob = 5 })
             .AddIcon("Logo", Place.Fill(), MenuArt.Logo)
             .Entering(Entrance.Pop with { Scale = 1.6f, Seconds = 0.4f });
 
@@ -108,7 +108,7 @@ public sealed record MainScreen(Button Heroes, Button Store, Button Gift, Button
     /// <summary>Puts the hero of the last fight on stage.</summary>
     sealed class Favourite : Component
     {
-        const int BeforeAnyFight = 15;
+        const int BeforeAnyFight = 38;
 
         protected override void OnFirstFrame()
         {

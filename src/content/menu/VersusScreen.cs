@@ -17,11 +17,12 @@ static class VersusScreen
 
         var panel = body.AddPanel("Roster", Place.Top(0, 14, 536, 490)).Entering(Entrance.Slide(0, 40));
         panel.AddIcon("Emblem", Place.Top(0, -62, 170, 120), MenuArt.Versus).Entering(Entrance.Pop with { Scale = 2 });
+        panel.AddLabel("PrizeCaption", Place.TopRight(20, 9, 168, 20), "PRIZE", 15, Palette.Sky);
         panel.Obj.Add(
             new RewardVersusCtrl
             {
-                coinTxt = panel.AddAmount("PrizeCoins", Place.TopRight(96, 19, 92, 28), Icons.Coin),
-                gemTxt = panel.AddAmount("PrizeGems", Place.TopRight(20, 19, 66, 28), Icons.Gem),
+                coinTxt = panel.AddAmount("PrizeCoins", Place.TopRight(96, 32, 92, 28), Icons.Coin),
+                gemTxt = panel.AddAmount("PrizeGems", Place.TopRight(20, 32, 66, 28), Icons.Gem),
             }
         );
 
@@ -29,7 +30,7 @@ static class VersusScreen
         var (repick, repickGroup) = AddTurn("Repick", "REPICK", "YOUR RIVAL", Hue.Slate, Icons.Replay);
         var screen = new ModeVersus
         {
-            listHeroesCtrl = HeroGrids.AddVersus(panel, Place.Inset(14, 60, 12, 24)),
+            listHeroesCtrl = HeroGrids.AddVersus(panel, Place.Inset(14, 68, 12, 22)),
             heroDetailPlayerCtrl = playerStats,
             heroDetailComCtrl = comStats,
             heroPreviewPlayerCtrl = playerPreview,
@@ -54,7 +55,7 @@ static class VersusScreen
         (Button, SceneObject) AddTurn(string name, string text, string prompt, Hue hue, Sprite icon)
         {
             var turn = body.Group($"{name}Turn").Entering(Entrance.Fade);
-            turn.AddLabel("Prompt", Place.Top(-160, 30, 160, 34), prompt, 23, Palette.Gold, Align.Left);
+            turn.AddLabel("Prompt", Place.Top(-160, 34, 160, 34), prompt, 23, Palette.Gold, Align.Left);
             return (turn.AddButton(name, Place.Bottom(-144, 24, 248, 88), text, hue, icon: icon), turn.Obj);
         }
     }

@@ -26,6 +26,21 @@ sealed class MenuChapter : IGalleryChapter
                 }
             );
         }
+        ShootLargestHeroes(gallery);
+    }
+
+    /// <summary>The tallest and the widest must clear the top bar and the card too.</summary>
+    static void ShootLargestHeroes(Gallery gallery)
+    {
+        using var game = gallery.Launch();
+        using var sheet = gallery.Sheet("menu/largest-heroes", columns: 3, cellWidth: 640);
+        game.Tap("OpenHeroes");
+        foreach (var heroId in new[] { 4, 21, 36, 44, 46, 62 })
+        {
+            game.TapHero(heroId);
+            game.Wait(0.7f);
+            sheet.Add(game, $"hero {heroId}");
+        }
     }
 
     static void Tour(GameDriver game, Action<string> shoot)
@@ -39,6 +54,9 @@ sealed class MenuChapter : IGalleryChapter
         Show("heroes", "Close", "OpenHeroes");
         Show("heroes-locked", "Hero12");
         Show("notice", "Unlock");
+        game.Tap("OK");
+        game.TapHero(53);
+        Show("hero-unlocked", "Unlock");
         Show("modes-versus", "OK", "Back", "Play");
         Show("modes-tournament", "TabTournament", "TournamentLevel");
         Show("modes-story", "HARD", "TabStory");

@@ -11,7 +11,7 @@ namespace KiClash.Content.Menu;
 sealed class HeroStage : Widget
 {
     /// <summary>From the floor to the body's centre, in the rig's units.</summary>
-    const float Hover = 2.65f;
+    const float Hover = 2.5f;
     const int Motes = 12;
 
     Tint aura;
@@ -50,7 +50,6 @@ sealed class HeroStage : Widget
         // From here on the units are the rig's, with y down and the origin on the floor.
         var stage = at;
         stage.Shift(default, 0, new(Figure.Zoom));
-        Add(Glints.Glow, new(0, -Hover - 0.3f), new(6.4f, 7), aura.Faded(0.42f), Blend.Additive);
         Add(Glints.Glow, default, new(4.2f, 0.85f), Palette.Ink.Faded(0.75f), Blend.Normal);
         for (var ring = 0; ring < 2; ring++)
         {
@@ -61,8 +60,12 @@ sealed class HeroStage : Widget
         if (Blazes)
         {
             var frame = (int)(now * 12 % Glints.Blaze.Length);
-            Add(Glints.Blaze[frame], new(0, -Hover + 0.1f), new(0.76f), aura.Faded(0.7f), Blend.Normal);
-            Add(Glints.BlazeEdge[frame], new(0, -Hover + 0.1f), new(0.73f), aura.Lighter(0.75f), Blend.Additive);
+            Add(Glints.Blaze[frame], new(0, -Hover + 0.1f), new(0.76f), aura.Darker(0.12f), Blend.Normal);
+            Add(Glints.BlazeEdge[frame], new(0, -Hover + 0.1f), new(0.73f), aura.Lighter(0.7f), Blend.Normal);
+        }
+        else
+        {
+            Add(Glints.Glow, new(0, -Hover - 0.3f), new(6.4f, 7), aura.Faded(0.42f), Blend.Additive);
         }
         for (var mote = 0; mote < Motes; mote++)
         {

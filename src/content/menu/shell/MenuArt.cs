@@ -12,7 +12,7 @@ static class MenuArt
     static readonly Hue Fire = Hue.Of(0xFFE23C, 0xFF3B1E);
     static readonly Hue Ice = Hue.Of(0xFFFFFF, 0x38B6FF);
 
-    public static Sprite Logo { get; } = new("Logo", Area.Centred(600, 380), PaintLogo);
+    public static Sprite Logo { get; } = new("Logo", Area.Centred(600, 400), PaintLogo);
 
     public static Sprite Versus { get; } = new("VS", Area.Centred(170, 120), PaintVersus);
 
@@ -28,9 +28,9 @@ static class MenuArt
     static void PaintLogo(SKCanvas canvas)
     {
         canvas.Skew(0, -0.07f);
-        PaintClash(canvas, new(0, -4), new(1.04f, 0.84f));
-        Stamp(canvas, Banners.Word("KI", 190, Ice), new(-14, -74));
-        Stamp(canvas, Banners.Word("CLASH", 205, Fire), new(0, 62));
+        PaintClash(canvas, new(0, -8), new(1.08f, 0.92f));
+        Stamp(canvas, Banners.Word("KI", 190, Ice), new(-10, -92));
+        Stamp(canvas, Banners.Word("CLASH", 205, Fire), new(0, 66));
     }
 
     static void PaintVersus(SKCanvas canvas)

@@ -67,6 +67,7 @@ public abstract class SingleHeroScreen : Component
         heroesCtrl.LoadDataAfterBuy();
         UnlockedHeaderCtrl.UpdateStatus();
         GM.Instance?.ShowPanelUnlockHeroSuccess($"Unlock hero {HeroesData.GetHeroName(heroId)} success! Thank you!");
+        GM.Instance?.panelPayment.ShowPortrait(heroId);
     }
 
     public void BuyHeroFailed() => GM.Instance?.ShowPanelUnlockHeroFailed();

@@ -13,6 +13,7 @@ public sealed class PanelPaymentNotifyCtrl : Component
     public required Label header;
     public required Label content;
     public required Picture emblem;
+    public required Picture portrait;
     public required Picture rays;
     public required NoticeLook paymentLook;
     public required NoticeLook rewardLook;
@@ -30,10 +31,18 @@ public sealed class PanelPaymentNotifyCtrl : Component
     public void SetUnlockHeroFailed() =>
         Set("Unlock failed", "Can not unlock this hero. Please check information again.", failureLook);
 
+    /// <summary>Covers the emblem of the notice that is shown with a hero's avatar.</summary>
+    public void ShowPortrait(int heroId)
+    {
+        portrait.Sprite = HeroesMng.Instance.GetAvatar(heroId);
+        portrait.Obj.SetActive(true);
+    }
+
     void Set(string headerText, string contentText, NoticeLook look)
     {
         (header.Text, content.Text) = (headerText, contentText);
         (emblem.Sprite, rays.Tint) = (look.Emblem, look.Glow);
+        portrait.Obj.SetActive(false);
         GMSoundCtrl.Instance?.Play(look.Sound);
     }
 }

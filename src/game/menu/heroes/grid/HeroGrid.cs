@@ -37,6 +37,7 @@ public abstract class HeroGrid<TEntry> : Component, IRowSource
     {
         foreach (var (index, entry) in data.Index())
             entry.Picked = index == cell.DataIndex;
+        scroller.RevealRow(cell.DataIndex / numberOfCellsPerRow);
     }
 
     /// <summary>Shows new entries, scrolls to one hero's cell, and picks it without a click.</summary>
