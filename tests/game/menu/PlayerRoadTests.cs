@@ -1,6 +1,7 @@
 using KiClash.Data;
 using KiClash.Menu;
 using KiClash.Platform.Input;
+using KiClash.Platform.UI;
 using KiClash.Services;
 using static KiClash.Tests.Menu.MenuScript;
 
@@ -54,7 +55,10 @@ public class PlayerRoadTests
             game.Wait(0.2f);
             game.Tap("Unlock");
         }
-        Assert.Equal(("unlock success", $"Unlock hero {HeroesData.GetHeroName(hero)} success! Thank you!"), game.Notice);
+        Assert.Equal(
+            ("unlock success", $"Unlock hero {HeroesData.GetHeroName(hero)} success! Thank you!"),
+            game.Notice
+        );
         game.Tap("OK");
         Assert.Equal(("unlocked", "unlocked:9/36", (0, 0)), (game.TextOf("Status"), game.TextOf("Unlocked"), Wallet));
         Assert.Equal((true, false), (game.CanTap($"Hero{hero}"), game.CanTap("Unlock")));
@@ -63,7 +67,10 @@ public class PlayerRoadTests
         game.TapAll("Play", "TabTraining", "EnterTraining", $"Hero{hero}", "FightTraining");
         game.EnterFight();
         var request = Db.Instance.battleInfo;
-        Assert.Equal((GameMode.Training, hero, LevelOfDifficult.Easy), (request.mode, request.playerId, request.difficult));
+        Assert.Equal(
+            (GameMode.Training, hero, LevelOfDifficult.Easy),
+            (request.mode, request.playerId, request.difficult)
+        );
         game.Hold(Key.Right);
         game.Wait(1);
         game.Release(Key.Right);
@@ -84,7 +91,7 @@ public class PlayerRoadTests
         Assert.Equal(1, game.Until(() => Scenes.Loading is not null, 2), 0.05f);
         game.Press(Key.Escape);
         game.Wait(1);
-        Assert.Equal(0.5f, ((Platform.UI.ProgressBar)game.Find("Progress")).Value, 0.05f);
+        Assert.Equal(0.5f, ((ProgressBar)game.Find("Progress")).Value, 0.05f);
         Assert.Equal(1, game.Until(() => Scenes.CurrentIndex == 1, 2), 0.08f);
     }
 

@@ -30,7 +30,11 @@ public class ShellTests
     [Theory]
     [InlineData(GMView.MainView, GM.mainViewName, GameMode.Versus)]
     [InlineData(GMView.VersusView, GM.versusViewName, GameMode.Versus)]
-    public void A_new_menu_scene_reopens_the_recorded_view_and_keeps_what_lasts(GMView recorded, string view, GameMode mode)
+    public void A_new_menu_scene_reopens_the_recorded_view_and_keeps_what_lasts(
+        GMView recorded,
+        string view,
+        GameMode mode
+    )
     {
         using var game = Launch();
         var lasting = (StoreCtrl.Instance, HeroesMng.Instance.heroAvatars, SceneLoaderCtrl.Instance);
@@ -50,7 +54,10 @@ public class ShellTests
         Assert.Equal(("1600", "14"), (game.TextOf("TournamentCoins"), game.TextOf("TournamentGems")));
         game.TapAll("Back", "Play");
         Assert.Equal((true, false), (game.Shows("TabVersus/Selected"), game.Shows("TabTournament/Selected")));
-        Assert.Equal(("EXTREME", "800", "8"), (game.TextOf("VersusLevel"), game.TextOf("VersusCoins"), game.TextOf("VersusGems")));
+        Assert.Equal(
+            ("EXTREME", "800", "8"),
+            (game.TextOf("VersusLevel"), game.TextOf("VersusCoins"), game.TextOf("VersusGems"))
+        );
         game.Tap("EnterVersus");
         Assert.Equal("800", game.TextOf("PrizeCoins"));
 
@@ -114,14 +121,22 @@ public class ShellTests
     [InlineData(1900, 1, 0.9f, 1)]
     [InlineData(2000, 0.95f, 0.9f, 0.9f)]
     [InlineData(2100, 0.95f, 0.8f, 0.9f)]
-    public void A_wide_window_shrinks_the_hero_the_side_buttons_and_the_controls(int width, float hero, float side, float controls)
+    public void A_wide_window_shrinks_the_hero_the_side_buttons_and_the_controls(
+        int width,
+        float hero,
+        float side,
+        float controls
+    )
     {
         using var game = Launch();
         game.Resize(width, 1000);
         Scenes.Load(0);
         game.Step();
         game.TapAll("OpenSettings", "Controls");
-        Assert.Equal((hero, side, controls), (ScaleOf("Main/Hero"), ScaleOf("SideButtons"), ScaleOf("PanelControl/Frame")));
+        Assert.Equal(
+            (hero, side, controls),
+            (ScaleOf("Main/Hero"), ScaleOf("SideButtons"), ScaleOf("PanelControl/Frame"))
+        );
 
         float ScaleOf(string name) => game.Find(name).Obj.LocalScale.X;
     }

@@ -15,11 +15,22 @@ public class SingleHeroTests
     public void Each_mode_has_its_own_button_which_refuses_a_locked_hero()
     {
         using var game = Launch("Play");
-        foreach (var (mode, enter) in new[] { ("Training", "EnterTraining"), ("Story", "EnterStory"), ("Tournament", "NewTournament"), ("Training", "EnterTraining") })
+        foreach (
+            var (mode, enter) in new[]
+            {
+                ("Training", "EnterTraining"),
+                ("Story", "EnterStory"),
+                ("Tournament", "NewTournament"),
+                ("Training", "EnterTraining"),
+            }
+        )
         {
             game.TapAll($"Tab{mode}", enter);
             Assert.Equal([$"Fight{mode}"], FightButtons.Where(game.Shows));
-            Assert.Equal(("geta", true, false), (game.TextOf("HeroName"), game.CanTap($"Fight{mode}"), game.Shows("Stage/Lock")));
+            Assert.Equal(
+                ("geta", true, false),
+                (game.TextOf("HeroName"), game.CanTap($"Fight{mode}"), game.Shows("Stage/Lock"))
+            );
             game.Tap("Hero2");
             Assert.Equal((false, true), (game.CanTap($"Fight{mode}"), game.Shows("Stage/Lock")));
             game.Tap("Back");
@@ -33,12 +44,18 @@ public class SingleHeroTests
         game.Wheel("Grid", -10);
         Assert.False(game.Shows("Picked"));
         game.Wheel("Grid", 10);
-        Assert.Equal((14, "gomu", true), (Db.Instance.GetTournamentHero(), game.TextOf("HeroName"), game.Shows("Hero14/Picked")));
+        Assert.Equal(
+            (14, "gomu", true),
+            (Db.Instance.GetTournamentHero(), game.TextOf("HeroName"), game.Shows("Hero14/Picked"))
+        );
 
         game.TapHero(53);
         Assert.Equal(14, Db.Instance.GetTournamentHero());
         game.TapAll("Unlock", "OK");
-        Assert.Equal((53, true, true), (Db.Instance.GetTournamentHero(), game.CanTap("FightTournament"), game.Shows("Hero53/Picked")));
+        Assert.Equal(
+            (53, true, true),
+            (Db.Instance.GetTournamentHero(), game.CanTap("FightTournament"), game.Shows("Hero53/Picked"))
+        );
     }
 
     [Fact]
@@ -50,7 +67,10 @@ public class SingleHeroTests
         game.Tap("OpenHeroes");
         game.TapHero(53);
         game.TapAll("Unlock", "OK");
-        Assert.Equal((true, true, false), (game.CanTap("Hero53"), game.Shows("Hero53/Picked"), game.Shows("Hero53/Locked")));
+        Assert.Equal(
+            (true, true, false),
+            (game.CanTap("Hero53"), game.Shows("Hero53/Picked"), game.Shows("Hero53/Locked"))
+        );
     }
 
     [Theory]
@@ -80,7 +100,10 @@ public class SingleHeroTests
         game.Wait(0.5f);
         QN_Interface.Current!.maxRewardPerDay = 0;
         game.Tap("Unlock");
-        Assert.Equal(("watch 0/15", "Watch", false), (game.TextOf("Status"), game.TextOf("Unlock"), game.Shows("Notice")));
+        Assert.Equal(
+            ("watch 0/15", "Watch", false),
+            (game.TextOf("Status"), game.TextOf("Unlock"), game.Shows("Notice"))
+        );
 
         game.TapHero(53);
         game.Tap("Unlock");

@@ -14,10 +14,27 @@ public class SpareWidgetTests
     {
         using var game = Launch();
         Db.Instance.SetAIVersusLvl(LevelOfDifficult.Hard);
-        var versus = Add(new ContentVersusCtrl { aiLvlTxt = Text(), coinTxt = Text(), gemTxt = Text() });
-        var tournament = Add(new ContentTournamentCtrl { aiLvlTxt = Text(), coinTxt = Text(), gemTxt = Text() });
+        var versus = Add(
+            new ContentVersusCtrl
+            {
+                aiLvlTxt = Text(),
+                coinTxt = Text(),
+                gemTxt = Text(),
+            }
+        );
+        var tournament = Add(
+            new ContentTournamentCtrl
+            {
+                aiLvlTxt = Text(),
+                coinTxt = Text(),
+                gemTxt = Text(),
+            }
+        );
         Assert.Equal(LevelOfDifficult.Normal, Db.Instance.aiVersusLvl);
-        Assert.Equal(["level:hard 600 6", "level:extreme 800 8", "level:easy 200 2", "level:normal 400 4"], Cycle(versus, 4));
+        Assert.Equal(
+            ["level:hard 600 6", "level:extreme 800 8", "level:easy 200 2", "level:normal 400 4"],
+            Cycle(versus, 4)
+        );
         Assert.Equal(["level:hard 1600 14"], Cycle(tournament, 1));
         Assert.Equal(LevelOfDifficult.Hard, Db.Instance.aiTournamentLvl);
         Assert.NotEqual(LevelOfDifficult.Hard, Db.Instance.player.tournamentDifficult);
@@ -36,12 +53,23 @@ public class SpareWidgetTests
     [InlineData(GameMode.Versus, false, "111", "111")]
     [InlineData(GameMode.Story, true, "100", "101")]
     [InlineData(GameMode.Training, false, "001", "111")]
-    public void Rows_of_buttons_follow_the_mode_and_the_tournament(GameMode mode, bool running, string fights, string tournaments)
+    public void Rows_of_buttons_follow_the_mode_and_the_tournament(
+        GameMode mode,
+        bool running,
+        string fights,
+        string tournaments
+    )
     {
         using var game = Launch();
         GM.Instance!.SetGameMode((int)mode);
         Db.Instance.SaveInTournament(running);
-        Assert.Equal((fights, tournaments), (Switches(WithChildren().Add(new BtnFightsCtrl()).Obj), Switches(WithChildren().Add(new BtnTournamentsCtrl()).Obj)));
+        Assert.Equal(
+            (fights, tournaments),
+            (
+                Switches(WithChildren().Add(new BtnFightsCtrl()).Obj),
+                Switches(WithChildren().Add(new BtnTournamentsCtrl()).Obj)
+            )
+        );
     }
 
     [Fact]
@@ -50,7 +78,14 @@ public class SpareWidgetTests
         using var game = Launch("Play");
         var holder = WithChildren();
         var views = holder.Add(new ViewModeRightsCtrl { views = [.. holder.Children] });
-        var tab = Add(new BtnModeLeftCtrl { id = 2, iconOn = Add(new Picture()), iconOff = Add(new Picture()) });
+        var tab = Add(
+            new BtnModeLeftCtrl
+            {
+                id = 2,
+                iconOn = Add(new Picture()),
+                iconOff = Add(new Picture()),
+            }
+        );
         var data = new BtnModeLeftData();
         List<bool> changes = [];
         data.selectedChanged += changes.Add;
@@ -83,7 +118,17 @@ public class SpareWidgetTests
         foreach (var button in buttons)
             holder.Child("State").Add(button).Obj.SetActive(button == buttons[0]);
         var states = holder.Add(new BtnUnlockStatesCtrl { btns = buttons, btnFight = Add(new Button()) });
-        foreach (var (hero, index, shown) in new[] { (3, 2, "300"), (1, 3, "watch 0/15"), (53, 4, ""), (44, 5, "spin 0/80 to get"), (62, 7, ""), (2, 1, "22500") })
+        foreach (
+            var (hero, index, shown) in new[]
+            {
+                (3, 2, "300"),
+                (1, 3, "watch 0/15"),
+                (53, 4, ""),
+                (44, 5, "spin 0/80 to get"),
+                (62, 7, ""),
+                (2, 1, "22500"),
+            }
+        )
         {
             text.Text = "";
             states.ShowUnlockState(hero);
@@ -103,7 +148,8 @@ public class SpareWidgetTests
 
     static Label Text() => Add(new Label(Lettering.Label(20)));
 
-    static SceneObject WithChildren() => SceneObject.Create("Row", row => Array.ForEach(["A", "B", "C"], name => row.Child(name)));
+    static SceneObject WithChildren() =>
+        SceneObject.Create("Row", row => Array.ForEach(["A", "B", "C"], name => row.Child(name)));
 
     static string Switches(SceneObject parent) => string.Concat(parent.Children.Select(child => child.IsOn ? 1 : 0));
 }

@@ -13,7 +13,10 @@ public class VersusPickerTests
     public void A_hero_goes_to_one_side_only_and_a_locked_one_to_neither()
     {
         using var game = Launch("Play", "EnterVersus");
-        Assert.Equal(("Random", "?%", "Stat"), (game.TextOf("Player/HeroName"), game.TextOf("Player/Critical"), game.TextOf("Computer/HeroName")));
+        Assert.Equal(
+            ("Random", "?%", "Stat"),
+            (game.TextOf("Player/HeroName"), game.TextOf("Player/Critical"), game.TextOf("Computer/HeroName"))
+        );
         Assert.Equal(["HeroRandom YOU"], Frames());
 
         game.TapAll("Hero6", "Hero1", "Pick", "Hero6");
