@@ -35,6 +35,13 @@ public static class HeroClips
     public const string Skill3Buff = "skill3Buff";
     public const string Skill3Launch = "skill3Launch";
 
+    /// <summary>Launches that draw back first, and thrust 0.4 s in.</summary>
+    public const string LateBlast = "lateBlast";
+    public const string LateGreatBlast = "lateGreatBlast";
+
+    /// <summary>Keeps up a blast that is already out.</summary>
+    public const string Sustain = "sustain";
+
     /// <summary>The rushes are launches of so many blows and then a shot, timed to the skills that use them.</summary>
     public const string RushOfThree = "rushOfThree";
     public const string RushOfSeven = "rushOfSeven";

@@ -33,6 +33,25 @@ public partial class GameDriver
         WaitForReady();
     }
 
+    /// <summary>Starts a training fight, and transforms whoever has entered it in a basic form.</summary>
+    public void StartFightInForm(int player, int enemy)
+    {
+        StartFight(GameMode.Training, player, enemy, LevelOfDifficult.Easy);
+        Transform(Player, () => Player.stateMachine.ChangeState(Player.stateTransformer));
+        Transform(Enemy, () => Enemy.stateMachineAIV3.ChangeState(Enemy.stateAITransform));
+
+        void Transform(InputControllerV3 side, Action begin)
+        {
+            if (!side.inputCanTransform)
+                return;
+            side.currentKi = KiCost.Transform;
+            begin();
+            Until(() => !side.IsTransforming, 4);
+            Wait(1.5f);
+            side.currentKi = KiCost.Skill2;
+        }
+    }
+
     /// <summary>Returns when the READY panel is gone; at once in a scene that has none.</summary>
     public void WaitForReady()
     {

@@ -36,6 +36,9 @@ public class SkillV3 : Component
 
     Sequence? completeTracker;
 
+    /// <summary>Seconds that the victim is held before the knock-back.</summary>
+    protected virtual float HitDelay => delay;
+
     /// <summary>Called once <see cref="author"/>, <see cref="targetTag"/> and <see cref="director"/> are set.</summary>
     public virtual void Launch() { }
 
@@ -71,7 +74,7 @@ public class SkillV3 : Component
         return other.Get<CoreControllerV3>()!.inputCtrl;
     }
 
-    protected HitInfo BuildHit() => new(ratio * author!.power, director, hitType, magnitude, duration);
+    protected HitInfo BuildHit() => new(ratio * author!.power, director, hitType, magnitude, duration, HitDelay);
 
     /// <summary>Without an author there is nobody to complete the object, so it destroys itself instead.</summary>
     protected void TellAuthor(Action<CoreControllerV3, SkillV3> tell)

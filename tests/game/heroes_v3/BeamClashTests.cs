@@ -1,0 +1,94 @@
+using KiClash.Fight;
+using KiClash.Platform.Input;
+using KiClash.Tests.Fight;
+using static KiClash.Tests.HeroesV3.RosterScript;
+
+namespace KiClash.Tests.HeroesV3;
+
+public class BeamClashTests
+{
+    static Skill2Type2CollisionCtrl Referee => Scenes.Find<Skill2Type2CollisionCtrl>()!;
+
+    [Theory]
+    [InlineData(62, 13, true)]
+    [InlineData(21, 62, false)]
+    public void A_clash_is_won_by_pressing(int hero, int opponent, bool byKey)
+    {
+        using var game = Practise(hero, opponent);
+        Clash(game);
+
+        // Six presses a second, which anyone can keep up.
+        while (Referee.kameCollsion)
+        {
+            if (byKey)
+                game.Press(Key.Z);
+            else
+                game.Tap("BtnClash");
+            game.Step(8);
+        }
+        game.Settle();
+
+        Assert.Equal(0.9f * game.Player.power, game.Enemy.HpLost, 0.001f);
+        Assert.Equal(0, game.Player.HpLost);
+        Assert.False(game.Shows("BtnClash"));
+    }
+
+    [Fact]
+    public void A_clash_is_lost_by_not_pressing()
+    {
+        using var game = Practise(62, opponent: 13);
+        Clash(game);
+
+        game.Until(() => !Referee.kameCollsion, 5);
+        Assert.IsType<StateHit>(game.PlayerState);
+        game.Settle();
+
+        Assert.Equal(0.9f * game.Enemy.power, game.Player.HpLost, 0.001f);
+        Assert.Equal(0, game.Enemy.HpLost);
+    }
+
+    [Fact]
+    public void An_even_clash_ends_after_8_seconds_in_one_explosion_that_hurts_nobody()
+    {
+        using var game = Practise(13, opponent: 21);
+        Clash(game);
+        var start = GameTime.Now;
+
+        while (Referee.kameCollsion)
+        {
+            if (Referee.playerPower < Referee.enemyPower)
+                game.Press(Key.Z);
+            else
+                game.Step();
+        }
+
+        Assert.Equal(8, GameTime.Now - start, 0.15);
+        Assert.Equal(0, Assert.Single(SkillPool.Current!.Spawned).Position.X, 1f);
+        Assert.IsType<StateAI_Idle>(game.EnemyState);
+        game.Settle();
+        Assert.Equal((0, 0), (game.Player.HpLost, game.Enemy.HpLost));
+    }
+
+    [Fact]
+    public void A_second_beam_begun_right_after_the_first_is_not_cut_short_by_it()
+    {
+        using var game = Practise(62);
+        game.Cast(2);
+        game.Until(() => game.PlayerState is StateIdle, 3);
+
+        game.Cast(2);
+        game.Wait(0.5f);
+
+        Assert.IsType<StateSkill2>(game.PlayerState);
+    }
+
+    static void Clash(TestGame game)
+    {
+        game.Place(-8, 8);
+        (game.Player.hp, game.Enemy.hp) = (game.Player.maxHp, game.Enemy.maxHp);
+        game.Force(game.Enemy.stateAISkill2);
+        game.Cast(2);
+        game.Until(() => Referee.kameCollsion, 2);
+        game.Step();
+    }
+}
