@@ -35,9 +35,8 @@ public static class HeroClips
     public const string Skill3Buff = "skill3Buff";
     public const string Skill3Launch = "skill3Launch";
 
-    /// <summary>Launches that draw back first, and thrust 0.4 s in.</summary>
-    public const string LateBlast = "lateBlast";
-    public const string LateGreatBlast = "lateGreatBlast";
+    /// <summary>A one-handed launch that draws back first, and thrusts 0.4 s in.</summary>
+    public const string LatePalm = "latePalm";
 
     /// <summary>Keeps up a blast that is already out.</summary>
     public const string Sustain = "sustain";

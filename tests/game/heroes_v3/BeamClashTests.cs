@@ -17,15 +17,7 @@ public class BeamClashTests
         using var game = Practise(hero, opponent);
         Clash(game);
 
-        // Six presses a second, which anyone can keep up.
-        while (Referee.kameCollsion)
-        {
-            if (byKey)
-                game.Press(Key.Z);
-            else
-                game.Tap("BtnClash");
-            game.Step(8);
-        }
+        Mash(game, byKey ? () => game.Press(Key.Z) : () => game.Tap("BtnClash"));
         game.Settle();
 
         Assert.Equal(0.9f * game.Player.power, game.Enemy.HpLost, 0.001f);
@@ -70,6 +62,36 @@ public class BeamClashTests
     }
 
     [Fact]
+    public void A_player_who_sees_the_charge_has_time_to_answer_it_and_to_win()
+    {
+        using var game = Practise(62, opponent: 13);
+        Clash(game, reactionTime: 0.4f);
+
+        Mash(game, () => game.Press(Key.Z));
+        game.Settle();
+
+        Assert.True(game.Enemy.HpLost > 0 && game.Player.HpLost == 0);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5.5f)]
+    [InlineData(7)]
+    public void Two_beams_at_close_quarters_leave_nobody_stuck(float distance)
+    {
+        using var game = Practise(62, opponent: 13);
+        game.Place(0, distance);
+        game.Force(game.Enemy.stateAISkill2);
+        game.Cast(2);
+
+        game.Settle();
+
+        Assert.IsType<StateAI_Idle>(game.EnemyState);
+        Assert.False(Referee.kameCollsion);
+    }
+
+    [Fact]
     public void A_second_beam_begun_right_after_the_first_is_not_cut_short_by_it()
     {
         using var game = Practise(62);
@@ -82,11 +104,22 @@ public class BeamClashTests
         Assert.IsType<StateSkill2>(game.PlayerState);
     }
 
-    static void Clash(TestGame game)
+    /// <summary>About six presses a second, which anyone can keep up.</summary>
+    static void Mash(TestGame game, Action press)
+    {
+        while (Referee.kameCollsion)
+        {
+            press();
+            game.Step(8);
+        }
+    }
+
+    static void Clash(TestGame game, float reactionTime = 0)
     {
         game.Place(-8, 8);
         (game.Player.hp, game.Enemy.hp) = (game.Player.maxHp, game.Enemy.maxHp);
         game.Force(game.Enemy.stateAISkill2);
+        game.Wait(reactionTime);
         game.Cast(2);
         game.Until(() => Referee.kameCollsion, 2);
         game.Step();

@@ -91,7 +91,7 @@ public class RosterTests
     [Theory]
     [InlineData(6, 2, 27, 31)]
     [InlineData(6, 3, 37, 41)]
-    [InlineData(46, 3, 12, 14)]
+    [InlineData(46, 3, 13, 15)]
     [InlineData(53, 3, 26, 29)]
     [InlineData(53, 3, -24, -27)]
     public void A_skill_that_stands_has_a_reach_and_is_put_away_when_it_misses(

@@ -91,8 +91,8 @@ public sealed class SkillChapter : IGalleryChapter
     {
         game.Until(() => game.Player.stateMachine.CurrentState is StateIdle, 8);
         game.Wait(1);
-        game.Player.coreCtrl.Obj.Position = new(-8, CoreControllerV3.StandingY);
-        game.Enemy.coreCtrl.Obj.Position = new(6, CoreControllerV3.StandingY);
+        game.Player.coreCtrl.Obj.Position = new(-7, CoreControllerV3.StandingY);
+        game.Enemy.coreCtrl.Obj.Position = new(5, CoreControllerV3.StandingY);
         game.Wait(1);
         (game.Player.currentKi, game.Enemy.hp) = (KiCost.Skill3, game.Enemy.maxHp);
         game.Press(SkillKeys[skill - 1]);

@@ -17,7 +17,7 @@ static class ClashPromptView
 
         var push = prompt.AddButton(
             "BtnClash",
-            Place.Bottom(0, 124, 300, 92),
+            Place.Bottom(0, 40, 250, 84),
             "PUSH!",
             Hue.Gold,
             referee.AddPlayerPower,

@@ -36,7 +36,7 @@ sealed partial class HeroBuilderV3
         new()
         {
             animCtrl = Wire(
-                new Hero00_AnimV3 { effSkill2 = effects.Skill2Charge(kit.Figure.Skill2, 0.95f) },
+                new Hero00_AnimV3 { effSkill2 = effects.Skill2Charge(kit.Figure.Skill2, 0.95f + Fading) },
                 HeroClips.Skill2Launch,
                 skill2Charge: 0.7f
             ),
@@ -73,10 +73,11 @@ sealed partial class HeroBuilderV3
     RushCoreV3 Rusher(RushCoreV3 body, RushAnimV3 driver, string rush, float gather, float shot)
     {
         const float Charge = 0.9f;
-        driver.effSkill3_Aura = effects.Channel(obj, Charge);
-        driver.effSkill3 = effects.Skill2Charge(kit.Figure.Skill3, gather);
+        driver.effSkill3_Aura = effects.Channel(obj, Charge + Fading);
+        driver.effSkill3 = effects.Skill2Charge(kit.Figure.Skill3, gather + Fading);
         body.animCtrl = Wire(driver, skill3Launch: rush, skill3Charge: Charge, skill3LaunchTime: 2);
-        body.effHitSkill3_Attack = effects.Hit(obj, Impact.Light);
+        // A quick series would be lost behind large impacts.
+        body.effHitSkill3_Attack = effects.Hit(obj, body is Hero19_CoreV3 ? Impact.Light : Impact.Spark);
         (body.skill2Pbs, body.skill3Pbs) =
             body is Hero33_CoreV3
                 ? (
@@ -92,8 +93,8 @@ sealed partial class HeroBuilderV3
         const float Charge = 0.8f;
         var driver = new Hero37_AnimV3
         {
-            effSkill2 = effects.Skill2Charge(kit.Figure.Skill2, Charge),
-            effSkill3 = effects.Skill3Charge(kit.Figure.Skill3, Charge),
+            effSkill2 = effects.Skill2Charge(kit.Figure.Skill2, Charge + Fading),
+            effSkill3 = effects.Skill3Charge(kit.Figure.Skill3, Charge + Fading),
         };
         return new()
         {
@@ -108,7 +109,7 @@ sealed partial class HeroBuilderV3
     Hero42_CoreV3 IceCaller()
     {
         const float Charge = 0.7f;
-        var driver = new Hero42_AnimV3 { effSkill2 = effects.Channel(obj, Charge + ReleaseLag) };
+        var driver = new Hero42_AnimV3 { effSkill2 = effects.Channel(obj, Charge + Afterglow) };
         return new()
         {
             animCtrl = Wire(driver, HeroClips.Summon, skill2Charge: Charge),
@@ -123,8 +124,8 @@ sealed partial class HeroBuilderV3
         const float Charge = 0.9f;
         var driver = new Hero46_AnimV3
         {
-            effSkill2 = effects.Skill2Charge(kit.Figure.Skill2, Charge),
-            effSkill3 = effects.Skill3Charge(kit.Figure.Skill3, Charge + ReleaseLag),
+            effSkill2 = effects.Skill2Charge(kit.Figure.Skill2, Charge + Fading),
+            effSkill3 = effects.Skill3Charge(kit.Figure.Skill3, Charge + Afterglow),
         };
         return new()
         {
@@ -141,7 +142,7 @@ sealed partial class HeroBuilderV3
         const float Charge = 0.55f;
         var driver = new Hero53_AnimV3
         {
-            effSkill2 = effects.Skill2Charge(kit.Figure.Skill2, Charge + 0.7f),
+            effSkill2 = effects.Skill2Charge(kit.Figure.Skill2, Charge + 0.7f + Fading),
             effSkill3 = effects.LaunchFlash(obj),
         };
         Wire(driver, HeroClips.PointBlank, HeroClips.Sustain, Charge, Charge);
@@ -163,7 +164,7 @@ sealed partial class HeroBuilderV3
         // The lions' own first entry is the grunt of their rush, and too short for a charge.
         if (hero.Family == HeroFamily.Lion)
             kit.Voice.skill3Sounds[0] = kit.Voice.skill2Sounds[0];
-        var driver = new Hero62_AnimV3 { effSkill3 = effects.Channel(obj, Charge + ReleaseLag) };
+        var driver = new Hero62_AnimV3 { effSkill3 = effects.Channel(obj, Charge + Afterglow) };
         return new()
         {
             animCtrl = Wire(driver, skill3Launch: HeroClips.Summon, skill3Charge: Charge),

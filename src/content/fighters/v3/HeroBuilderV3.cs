@@ -8,8 +8,11 @@ namespace KiClash.Content.Fighters;
 /// <summary>Puts one fighter together. This file has what all have in common; the fighting styles are in the other.</summary>
 sealed partial class HeroBuilderV3(SceneObject obj, HeroRow hero)
 {
-    /// <summary>Seconds from the end of a charge's animation to the release of the skill.</summary>
-    const float ReleaseLag = 0.4f;
+    /// <summary>Seconds that a charge effect takes to fade. It should begin to only when the skill has come out of it.</summary>
+    const float Fading = 0.12f;
+
+    /// <summary>Seconds by which a charge effect outlasts the charge's animation: the release comes 0.4 s after that.</summary>
+    const float Afterglow = 0.4f + Fading;
 
     readonly FighterKit kit = FighterKit.Attach(obj, hero);
     readonly HeroEffects effects = hero.Effects;
@@ -35,8 +38,8 @@ sealed partial class HeroBuilderV3(SceneObject obj, HeroRow hero)
     /// <summary>Completes a driver. What the style has not set is that of a hero who gathers a blast and fires it.</summary>
     AnimControllerV3 Wire(
         AnimControllerV3 driver,
-        string skill2Launch = HeroClips.LateBlast,
-        string skill3Launch = HeroClips.LateGreatBlast,
+        string skill2Launch = HeroClips.LatePalm,
+        string skill3Launch = HeroClips.LateBlast,
         float skill2Charge = 0.6f,
         float skill3Charge = 1.1f,
         float skill3LaunchTime = 1.2f
@@ -50,11 +53,11 @@ sealed partial class HeroBuilderV3(SceneObject obj, HeroRow hero)
         var delays = driver as HeroAnimV3;
         driver.effSkill2 ??= effects.Skill2Charge(
             kit.Figure.Skill2,
-            skill2Charge + ReleaseLag - (delays?.Skill2EffectDelay ?? 0)
+            skill2Charge + Afterglow - (delays?.Skill2EffectDelay ?? 0)
         );
         driver.effSkill3 ??= effects.Skill3Charge(
             kit.Figure.Skill3,
-            skill3Charge + ReleaseLag - (delays?.Skill3EffectDelay ?? 0)
+            skill3Charge + Afterglow - (delays?.Skill3EffectDelay ?? 0)
         );
         if (driver is VanishingAnimV3 vanishing)
             vanishing.effSkill3_Hidden = effects.Vanish(obj);

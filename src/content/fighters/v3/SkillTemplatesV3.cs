@@ -67,7 +67,7 @@ sealed class SkillTemplatesV3(HeroRow hero)
                 const float Seconds = 0.9f;
                 hero.Effects.Dress(obj, SkillLook.Nova, Vector2.One, Seconds);
                 // Together these are about as round as the look; one box would hit far outside it at the corners.
-                foreach (var size in (Vector2[])[new(1, 0.42f), new(0.76f, 0.76f), new(0.42f, 1)])
+                foreach (var size in (Vector2[])[new(1.06f, 0.44f), new(0.8f, 0.8f), new(0.44f, 1.06f)])
                     obj.Add(new BoxCollider { Size = size });
                 return Arm(obj, new Skill3V3_Hero46(), ratio: 0, Seconds - 0.2f, knockBack: 0);
             }
@@ -78,14 +78,14 @@ sealed class SkillTemplatesV3(HeroRow hero)
             "Growing beam",
             obj =>
             {
-                // At a scale of 1. It grows by its speed in such lengths a second.
+                // At a scale of 1. It grows by its speed in such lengths a second: slowly enough to be answered.
                 var size = new Vector2(5, 2.4f);
                 (obj.Tag, obj.LocalScale) = (Skill2Type2V3.Tag, Skill2Type2V3.RestingScale);
                 hero.Effects.Dress(obj, SkillLook.Beam, size);
                 obj.Add(new BoxCollider { Size = size, Offset = new(size.X / 2, 0) });
-                var beam = new Skill2Type2V3 { speed = 5.5f, collisionEff = hero.Effects.ClashWon(obj, size.X) };
+                var beam = new Skill2Type2V3 { speed = 4.4f, collisionEff = hero.Effects.ClashWon(obj, size.X) };
                 // Its caster's skill 3 deals 1, and must stay the stronger one.
-                return Arm(obj, beam, ratio: 0.9f, lifeTime: 1.4f, knockBack: 13);
+                return Arm(obj, beam, ratio: 0.9f, lifeTime: 1.8f, knockBack: 13);
             }
         );
 

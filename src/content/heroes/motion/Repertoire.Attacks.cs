@@ -26,8 +26,7 @@ internal static partial class Repertoire
             Gather(HeroClips.Skill3Begin, GreatBlast),
             Charge(HeroClips.Skill3Buff, GreatBlast),
             Launch(HeroClips.Skill3Launch, GreatBlast, 0.1f).Event(0.1f, "Skill3"),
-            Launch(HeroClips.LateBlast, Blast, 0.4f),
-            Launch(HeroClips.LateGreatBlast, GreatBlast, 0.4f),
+            Launch(HeroClips.LatePalm, Blast, 0.4f),
             new Clip(HeroClips.Sustain, 1).Tremble(GreatBlast.Impact),
             Launch(HeroClips.PointBlank, Blast, 0.7f),
         ];
