@@ -48,7 +48,7 @@ public static class BattleScenesV1
         var hud = scene.Hud;
         foreach (var part in new[] { hud.Ui.readyPanel.Obj, hud.Ui.btnsObj, hud.PlayerBar.Obj, hud.EnemyBar.Obj })
             part.SetActive(false);
-        AddCaption(hud.Prompts, "TEST RIG", "Your partner only guards", top: 84);
+        AddCaption(hud.Prompts, "TEST RIG", "Nothing is paid or lost", top: 84);
         AddRigKeys(hud.Prompts);
 
         // The rig's sides make their bodies at once, so they cannot wait for a set-up's first frame.
@@ -119,7 +119,7 @@ public static class BattleScenesV1
         var strip = parent.AddSurface("Keys", Place.Bottom(0, 8, 920, 68), Skins.Strip);
         foreach (var (index, (key, deed)) in RigKeys.Index())
         {
-            var cell = strip.Group(deed, Place.Centre(0, 0, 880, 60).InRow(index, RigKeys.Length, 4));
+            var cell = strip.Group(deed, Place.Centre(0, 0, 106, 60).InRow(index, RigKeys.Length, 4));
             cell.AddKey(Place.Top(0, 3, FightControls.KeyWidth(key, 28), 28), key);
             cell.AddLabel("Deed", Place.AcrossBottom(1, 24), deed, 17);
         }
