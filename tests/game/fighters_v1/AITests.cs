@@ -30,7 +30,10 @@ public class AITests
             game.Until(() => !seen.Add(active.InnerState) && active.InnerState == active.idleState, 20);
         }
 
-        Assert.Equal([active.idleState, active.attackState, active.moveState, active.skillState, active.buffState], seen);
+        Assert.Equal(
+            [active.idleState, active.attackState, active.moveState, active.skillState, active.buffState],
+            seen
+        );
     }
 
     [Fact]
