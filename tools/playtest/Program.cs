@@ -5,7 +5,7 @@ using KiClash.Playtest;
 var command = new RootCommand("Plays Ki Clash without a player.")
 {
     RunCommand.Create(),
-    GalleryCommand.Create(),
+    GalleryCommand.Create(), SoakCommand.Create(),
     BenchCommand.Create(),
 };
 try

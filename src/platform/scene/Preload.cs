@@ -13,7 +13,7 @@ public interface IPreloadable
 /// <summary>Finds the assets that something can come to use, by following its fields and its templates'.</summary>
 public static class Preload
 {
-    static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    static readonly Dictionary<Type, FieldInfo[]> LeadsByType = [];
 
     public static void AllOf(object root)
     {
@@ -37,6 +37,14 @@ public static class Preload
         }
     }
 
+    /// <summary>Every instance field of a type, the private ones of its base types included.</summary>
+    public static IEnumerable<FieldInfo> FieldsOf(Type type)
+    {
+        const BindingFlags Own =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        return type.GetFields(Own).Concat(type.BaseType is { } parent ? FieldsOf(parent) : []);
+    }
+
     static IEnumerable Neighbours(object item) =>
         item switch
         {
@@ -45,7 +53,7 @@ public static class Preload
             ITemplate template => new[] { template.Prototype.Obj },
             IDictionary table => table.Values,
             ICollection items => items,
-            _ => FieldsOf(item.GetType()).Select(field => field.GetValue(item)),
+            _ => LeadsOf(item.GetType()).Select(field => field.GetValue(item)),
         };
 
     static bool MayLeadToAssets(Type type) =>
@@ -54,15 +62,10 @@ public static class Preload
         : type.Namespace?.StartsWith(nameof(KiClash), StringComparison.Ordinal) == true
             || type.GenericTypeArguments.Any(MayLeadToAssets);
 
-    static FieldInfo[] FieldsOf(Type type)
+    static FieldInfo[] LeadsOf(Type type)
     {
-        const BindingFlags Own =
-            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        if (!FieldsByType.TryGetValue(type, out var fields))
-            FieldsByType[type] = fields = [
-                .. type.GetFields(Own).Where(field => MayLeadToAssets(field.FieldType)),
-                .. type.BaseType is { } parent ? FieldsOf(parent) : [],
-            ];
+        if (!LeadsByType.TryGetValue(type, out var fields))
+            LeadsByType[type] = fields = [.. FieldsOf(type).Where(field => MayLeadToAssets(field.FieldType))];
         return fields;
     }
 }
