@@ -3,38 +3,61 @@ using KiClash.Fight;
 namespace KiClash.Playtest;
 
 /// <summary>The battle on stage, played by a bot and watched frame by frame until the menu is back.</summary>
-sealed class Bout(Hands hands, Tally tally)
+sealed class Bout
 {
     const int Second = GameTime.FramesPerSecond;
+    const int SecondsToLeave = 40;
 
-    readonly BattleFlow battle = hands.Game.Battle;
+    readonly Hands hands;
+    readonly Tally tally;
+    readonly BattleFlow battle;
+    readonly FightBot bot;
+    readonly FightWatch watch;
+    readonly OutcomeWatch outcome;
+    int frame;
+
+    public Bout(Hands hands, Tally tally)
+    {
+        (this.hands, this.tally, battle) = (hands, tally, hands.Game.Battle);
+        var (player, enemy) = Fighter.Both(battle);
+        (bot, watch, outcome) = (new(hands, player, enemy), new(battle, player, enemy), new(battle, player, enemy, tally));
+        if (hands.Random.OneIn(4))
+            return;
+        // Most fights start wounded: more of them are won, and more endings are seen in the same time.
+        player.Hp *= float.Lerp(0.1f, 0.7f, hands.Random.NextSingle());
+        enemy.Hp *= float.Lerp(0.02f, 0.3f, hands.Random.NextSingle());
+    }
 
     /// <param name="quitAfter">Seconds after which the bot leaves, however the fight stands.</param>
     /// <param name="verdict">Cuts the fight short as soon as it has begun: true wins it, false loses it.</param>
     public void Play(int quitAfter, bool? verdict = null)
     {
-        var (bot, watch, outcome) = (new FightBot(hands), new FightWatch(battle), new OutcomeWatch(battle, tally));
-        // Leaving would sweep the stage, and hide what was stuck on it.
+        try
+        {
+            PlayOut(quitAfter, verdict);
+        }
+        catch (PlayFailure failure)
+        {
+            throw new PlayFailure($"{frame} frames into the battle: {failure.Message}");
+        }
+        tally.Note("seconds in battle", frame / Second);
+        if (!battle.IsOver)
+            tally.Note("battles quit");
+        if (Scenes.CurrentIndex != 0 || GameTime.Scale != 1)
+            throw new PlayFailure($"The battle has led to scene {Scenes.CurrentIndex} at time scale {GameTime.Scale}.");
+    }
+
+    void PlayOut(int quitAfter, bool? verdict)
+    {
+        // Leaving at once would hide what is stuck on stage.
         var lingers = verdict is null && hands.Random.OneIn(2);
-        var frame = 0;
         for (; !battle.IsDestroyed; hands.Step(), frame++)
         {
-            try
-            {
-                watch.Check();
-                outcome.Check();
-                if (frame % 23 == 0)
-                    Numbers.CheckPicture(hands.Game.Engine);
-                if (frame % (5 * Second) == 0)
-                    Numbers.CheckScene();
-                if (frame > (quitAfter + 40) * Second)
-                    throw new PlayFailure("There is no way back to the menu.");
-            }
-            catch (PlayFailure failure)
-            {
-                throw new PlayFailure($"{failure.Message} ({frame} frames into the battle)");
-            }
-            if (verdict is { } win && frame > 4 * Second && !battle.IsOver && !GameTime.Paused)
+            watch.Check();
+            outcome.Check();
+            if (frame > (quitAfter + SecondsToLeave) * Second)
+                throw new PlayFailure("There is no way back to the menu.");
+            if (verdict is { } win && frame > 4 * Second && !GameTime.Paused)
             {
                 battle.EndgameTest(win);
                 verdict = null;
@@ -43,10 +66,5 @@ sealed class Bout(Hands hands, Tally tally)
             if (!lingers || battle.CanPause || watch.IsStageClear)
                 bot.Act();
         }
-        tally.Note("seconds in battle", frame / Second);
-        if (!battle.IsOver)
-            tally.Note("battles quit");
-        if (Scenes.CurrentIndex != 0 || GameTime.Scale != 1)
-            throw new PlayFailure($"The battle has led to scene {Scenes.CurrentIndex} at time scale {GameTime.Scale}.");
     }
 }

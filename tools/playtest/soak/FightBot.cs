@@ -1,3 +1,4 @@
+using KiClash.Fight;
 using KiClash.Platform.Input;
 using KiClash.Platform.UI;
 
@@ -15,14 +16,16 @@ sealed class FightBot
 
     readonly Hands hands;
     readonly Random random;
+    readonly Fighter player;
+    readonly Fighter enemy;
     readonly Odds<Action> fighting;
     readonly Odds<Action> onPanel;
     readonly int longestRest;
     int rest;
 
-    public FightBot(Hands hands)
+    public FightBot(Hands hands, Fighter player, Fighter enemy)
     {
-        (this.hands, random) = (hands, hands.Random);
+        (this.hands, random, this.player, this.enemy) = (hands, hands.Random, player, enemy);
         longestRest = random.Next(4, 24);
         fighting =
         [
@@ -35,6 +38,9 @@ sealed class FightBot
             (Liking(20), Mash),
             (Liking(30), ClickControl),
             (Liking(8), () => hands.Press(Key.Escape)),
+            // Random keys spend Ki too fast to afford a great skill or a transformation.
+            (Liking(80), () => GiveKi(player)),
+            (Liking(20), () => GiveKi(enemy)),
             (1, hands.LookAway),
             (1, hands.ResizeWindow),
         ];
@@ -57,9 +63,10 @@ sealed class FightBot
             (GameTime.Paused || !hands.Game.Battle.CanPause ? onPanel : fighting).Draw(random)();
     }
 
+    static void GiveKi(Fighter fighter) => fighter.Ki = MathF.Max(fighter.Ki, KiCost.Transform);
+
     void Approach()
     {
-        var (player, enemy) = Fighter.Both(hands.Game.Battle);
         var way = enemy.Body.Position - player.Body.Position;
         if (MathF.Abs(way.X) > 2)
             hands.Press(way.X > 0 ? Key.Right : Key.Left, (int)(3 * MathF.Abs(way.X)));

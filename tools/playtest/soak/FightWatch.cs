@@ -6,15 +6,15 @@ using KiClash.Platform.Drawing;
 namespace KiClash.Playtest;
 
 /// <summary>What must hold in every frame of a battle. Time that is spent in the pause does not count.</summary>
-sealed class FightWatch(BattleFlow battle)
+sealed class FightWatch(BattleFlow battle, Fighter player, Fighter enemy)
 {
     const float LongestAction = 20;
 
     /// <summary>Where the centre of a fighter may be: between the borders, and no lower than it stands.</summary>
     static readonly Area Arena = Area.Between(new(-34, BattleStage.StandingY - 0.01f), new(34, 17));
 
-    readonly Side player = new("The player");
-    readonly Side enemy = new("The enemy");
+    readonly Side ours = new("The player", player);
+    readonly Side theirs = new("The enemy", enemy);
     readonly Limit frozen = new(5);
     readonly Limit closeUp = new(LongestAction);
     readonly Limit idleCloseUp = new(2);
@@ -38,15 +38,14 @@ sealed class FightWatch(BattleFlow battle)
         if (frozen.IsPassed(GameTime.Scale != 1))
             throw new PlayFailure($"The time scale stays at {GameTime.Scale}.");
 
-        var (ours, theirs) = Fighter.Both(battle);
         var fighting = !battle.IsOver && !ui.readyPanel.Obj.IsActive;
         var focused = battle.cameraCtrl.isFocus;
-        player.Check(ours, mustAct: fighting, mustShow: !focused);
-        enemy.Check(theirs, fighting && !(theirs.IsFree && battle.gameMode == GameMode.Training), !focused);
-        if (closeUp.IsPassed(fighting && focused) | idleCloseUp.IsPassed(fighting && focused && ours.IsFree && theirs.IsFree))
+        ours.Check(mustAct: fighting, mustShow: !focused);
+        theirs.Check(fighting && !(enemy.IsFree && battle.gameMode == GameMode.Training), !focused);
+        if (closeUp.IsPassed(fighting && focused) | idleCloseUp.IsPassed(fighting && focused && player.IsFree && enemy.IsFree))
             throw new PlayFailure("The camera is not given back.");
-        if (fighting && MathF.Min(ours.Hp, theirs.Hp) <= 0)
-            throw new PlayFailure($"The fight goes on with {ours.Hp} against {theirs.Hp} HP.");
+        if (fighting && MathF.Min(player.Hp, enemy.Hp) <= 0)
+            throw new PlayFailure($"The fight goes on with {player.Hp} against {enemy.Hp} HP.");
         CheckPool();
     }
 
@@ -64,13 +63,13 @@ sealed class FightWatch(BattleFlow battle)
             throw new PlayFailure($"\"{loans.Keys.FirstOrDefault() ?? stage.Children[^1]}\" is left on stage after the fight.");
     }
 
-    sealed class Side(string name)
+    sealed class Side(string name, Fighter fighter)
     {
         readonly Limit held = new(LongestAction);
         readonly Limit unseen = new(3);
         object? action;
 
-        public void Check(Fighter fighter, bool mustAct, bool mustShow)
+        public void Check(bool mustAct, bool mustShow)
         {
             var position = fighter.Body.Position;
             if (!float.IsFinite(fighter.Hp + fighter.Ki))

@@ -3,35 +3,45 @@ using KiClash.FightersV2;
 
 namespace KiClash.Playtest;
 
-/// <summary>A side of a battle as it stands in this frame, in terms that fit every generation.</summary>
-/// <param name="Action">The state that it is in; null before it has one.</param>
-/// <param name="IsFree">It idles, flies or charges.</param>
-public readonly record struct Fighter(SceneObject Body, float Hp, float Ki, object? Action, bool IsFree)
+/// <summary>A side of a battle, in terms that fit every generation.</summary>
+abstract class Fighter
 {
+    public abstract SceneObject Body { get; }
+    public abstract float Hp { get; set; }
+    public abstract float Ki { get; set; }
+
+    /// <summary>The state that it is in; null before it has one.</summary>
+    public abstract object? Action { get; }
+
+    /// <summary>It idles, flies or charges.</summary>
+    public abstract bool IsFree { get; }
+
     public static (Fighter Player, Fighter Enemy) Both(BattleFlow battle) =>
         battle switch
         {
             GPV3 { inputPlayerCtrl: var player, inputEnemyCtrl: var enemy } => (
-                Of(player, player.stateMachine.CurrentState),
-                Of(enemy, enemy.stateMachineAIV3.CurrentState)
+                new V3(player, player.stateMachine),
+                new V3(enemy, enemy.stateMachineAIV3)
             ),
-            GameplayCtrl { inputPlayerCtrl: { } player, inputEnemyCtrl: { } enemy } => (Of(player), Of(enemy)),
+            GameplayCtrl { inputPlayerCtrl: { } player, inputEnemyCtrl: { } enemy } => (new V2(player), new V2(enemy)),
             _ => throw new PlayFailure("The battle has no sides."),
         };
 
-    static Fighter Of(InputControllerV3 side, ActionState? state) =>
-        new(
-            side.coreCtrl.Obj,
-            side.hp,
-            side.currentKi,
-            state,
-            state is StateFree or StateAI_Idle or StateAI_Move or StateAI_Buff
-        );
-
-    static Fighter Of(InputV2Controller side)
+    sealed class V3(InputControllerV3 side, ActionMachine machine) : Fighter
     {
-        var state = side.coreCtrl.stateMachine.CurrentState;
-        var isFree = state is HeroStateIdle or HeroStateMove or HeroStateBuffKi;
-        return new(side.coreCtrl.Obj, side.hp, side.ki, state, isFree);
+        public override SceneObject Body => side.coreCtrl.Obj;
+        public override float Hp { get => side.hp; set => side.hp = value; }
+        public override float Ki { get => side.currentKi; set => side.currentKi = value; }
+        public override object? Action => machine.CurrentState;
+        public override bool IsFree => Action is StateFree or StateAI_Idle or StateAI_Move or StateAI_Buff;
+    }
+
+    sealed class V2(InputV2Controller side) : Fighter
+    {
+        public override SceneObject Body => side.coreCtrl.Obj;
+        public override float Hp { get => side.hp; set => side.hp = value; }
+        public override float Ki { get => side.ki; set => side.ki = value; }
+        public override object? Action => side.coreCtrl.stateMachine.CurrentState;
+        public override bool IsFree => Action is HeroStateIdle or HeroStateMove or HeroStateBuffKi;
     }
 }

@@ -5,7 +5,7 @@ using KiClash.Platform.UI;
 namespace KiClash.Playtest;
 
 /// <summary>A bot's keyboard, mouse and window. Nothing here runs a frame but <see cref="Step"/>, so presses overlap.</summary>
-sealed class Hands(GameDriver game, Random random)
+sealed class Hands(GameDriver game, Random random, Action<Engine> afterFrame)
 {
     static readonly Vector2[] WindowSizes = [new(1024, 768), new(1280, 720), new(1680, 720)];
 
@@ -21,6 +21,7 @@ sealed class Hands(GameDriver game, Random random)
     public void Step()
     {
         game.Step();
+        afterFrame(game.Engine);
         for (var key = 0; key < keyFramesLeft.Length; key++)
             if (keyFramesLeft[key] > 0 && --keyFramesLeft[key] == 0)
                 InputQueue.Current.SetKey((Key)key, down: false);

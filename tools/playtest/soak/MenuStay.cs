@@ -46,10 +46,6 @@ sealed class MenuStay(Hands hands, Tally tally)
                 deeds.Draw(random)();
                 // Often at once, to click on what is just coming or going.
                 Wait(random.OneIn(3) ? 1 : random.Next(1, 25));
-                if (random.OneIn(4))
-                    Numbers.CheckPicture(game.Engine);
-                if (random.OneIn(50))
-                    Numbers.CheckScene();
             }
             Restart();
         }

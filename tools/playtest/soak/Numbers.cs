@@ -9,8 +9,17 @@ static class Numbers
     static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
     static readonly DrawList Picture = new();
 
+    /// <summary>Call it after every frame. A NaN stays and spreads, so a look now and then finds it.</summary>
+    public static void Check(Engine engine)
+    {
+        if (GameTime.Frame % 23 == 0)
+            CheckPicture(engine);
+        if (GameTime.Frame % 307 == 0)
+            CheckScene();
+    }
+
     /// <summary>Draws the frame, which must not throw either.</summary>
-    public static void CheckPicture(Engine engine)
+    static void CheckPicture(Engine engine)
     {
         engine.Draw(Picture);
         foreach (ref readonly var quad in Picture.Quads)
@@ -22,7 +31,7 @@ static class Numbers
     }
 
     /// <summary>The pose of every active object, and the fields of its components.</summary>
-    public static void CheckScene()
+    static void CheckScene()
     {
         foreach (var component in Scenes.FindAll<Component>())
         {

@@ -4,7 +4,7 @@ using KiClash.Fight;
 namespace KiClash.Playtest;
 
 /// <summary>Sees that a knock-out ends its fight once: one result that stays, counted once, and paid at most once.</summary>
-sealed class OutcomeWatch(BattleFlow battle, Tally tally)
+sealed class OutcomeWatch(BattleFlow battle, Fighter player, Fighter enemy, Tally tally)
 {
     readonly EntityBattleInfo request = Db.Instance.battleInfo;
     readonly (int Coins, int Gems) purseAtFirst = Purse;
@@ -18,9 +18,8 @@ sealed class OutcomeWatch(BattleFlow battle, Tally tally)
 
     public void Check()
     {
-        var (player, enemy) = Fighter.Both(battle);
         if (battle.IsOver && ending is null)
-            Record(player, enemy);
+            Record();
         else if (!battle.IsOver && ending is not null)
             Rematch();
         if (ending is not null && !battle.IsLeaving)
@@ -29,7 +28,7 @@ sealed class OutcomeWatch(BattleFlow battle, Tally tally)
         CheckPay();
     }
 
-    void Record(Fighter player, Fighter enemy)
+    void Record()
     {
         var loser = battle.playerWin ? enemy : player;
         if (loser.Hp > 0 || request.result != (battle.playerWin ? 1 : -1))

@@ -34,8 +34,8 @@ public sealed record Trial(int Seed, int Clicks = 0)
             yield return new(seed + i);
     }
 
-    /// <param name="adjust">Changes how the game is launched.</param>
-    public TrialResult Run(Func<PlaySetup, PlaySetup>? adjust = null)
+    /// <param name="inspect">Looks at the game after each frame, in place of the search for numbers that are none.</param>
+    public TrialResult Run(Action<Engine>? inspect = null)
     {
         // Neighbouring seeds start Random on related numbers, and the game's own dice start from this very seed.
         var random = new Random(unchecked((int)(Seed * 2654435761u >> 1)));
@@ -43,8 +43,8 @@ public sealed record Trial(int Seed, int Clicks = 0)
         var (tally, story) = (new Tally(), $"{setup.Battle}");
         try
         {
-            using var game = new GameDriver(adjust?.Invoke(setup) ?? setup);
-            var hands = new Hands(game, random);
+            using var game = new GameDriver(setup);
+            var hands = new Hands(game, random, inspect ?? Numbers.Check);
             if (Clicks > 0)
             {
                 story += ", menu";

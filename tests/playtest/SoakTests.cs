@@ -1,0 +1,82 @@
+using KiClash.Data;
+using KiClash.Fight;
+using KiClash.Platform.Storage;
+using KiClash.Platform.Drawing;
+using KiClash.Platform.UI;
+using KiClash.Playtest;
+
+namespace KiClash.Tests.Playtest;
+
+public sealed class SoakTests
+{
+    [Fact]
+    public void A_short_soak_finds_nothing()
+    {
+        using var soak = ChildProcess.Start("KiClash.Playtest", ["soak", "--fights", "60", "--clicks", "2000"]);
+
+        var (code, output, errors) = soak.Finish();
+
+        Assert.True(code == 0, string.Join('\n', [.. output, errors]));
+        Assert.Equal(["fights: 60", "clicks: 2000", "failures: 0"], output[^3..]);
+    }
+
+    [Fact]
+    public void A_fault_in_the_game_fails_the_trial_that_meets_it()
+    {
+        (Action<BattleFlow> Break, string Finding)[] faults =
+        [
+            (_ => Log.Error("Out of order"), "Out of order"),
+            (_ => GameTime.Scale = 0, "time scale stays at 0"),
+            (_ => GameTime.Paused = !GPUICtrl.Instance!.panelPause.IsOn, "pause and its panel disagree"),
+            (battle => battle.FocusMe(battle.Obj), "camera is not given back"),
+            (_ => Db.Instance.AddCoins(1), "has paid"),
+            (_ => DbQuest.Instance.AddDailyVersus(), "have been counted as"),
+        ];
+
+        Assert.All(
+            faults,
+            fault =>
+            {
+                var result = new Trial(Seed: 1).Run(_ => fault.Break(BattleFlow.Current!));
+                Assert.Contains(fault.Finding, result.Failure);
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    [InlineData(4, 0)]
+    [InlineData(1, 60)]
+    public void The_same_seed_and_input_give_the_same_run_whether_it_is_drawn_or_not(int seed, int clicks)
+    {
+        var undrawn = Trace(new(seed, clicks), drawn: false);
+
+        Assert.Equal(undrawn, Trace(new(seed, clicks), drawn: true));
+        Assert.NotEqual(undrawn, Trace(new(seed + 100, clicks), drawn: false));
+    }
+
+    /// <summary>A digest of the stage and the save, a few times a second.</summary>
+    static List<int> Trace(Trial trial, bool drawn)
+    {
+        List<int> digests = [];
+        var picture = new DrawList();
+        var result = trial.Run(engine =>
+        {
+            if (drawn)
+                engine.Draw(picture);
+            if (GameTime.Frame % 20 != 0)
+                return;
+            var digest = new HashCode();
+            foreach (var obj in Scenes.Objects.Where(obj => obj.IsActive))
+                digest.Add((obj.Name, obj.LocalPosition, obj.LocalAngle, obj.Get<Label>()?.Text));
+            foreach (var (key, value) in Prefs.All)
+                digest.Add((key, value));
+            digest.Add((Dice.Value, Dice.Cosmetic.Next()));
+            digests.Add(digest.ToHashCode());
+        });
+        Assert.Null(result.Failure);
+        return digests;
+    }
+}
