@@ -63,6 +63,8 @@ public class CompletenessTests
             Sprite sprite => FaultOf(sprite, PaintsSomething) is { } fault ? [$"The sprite \"{sprite}\" {fault}."] : [],
             SoundClip clip => FaultOf(clip, IsAudible) is { } fault ? [$"The sound \"{clip}\" {fault}."] : [],
             FighterAnimation driver => [.. MissingReferences(driver), .. MissingClips(driver)],
+            // The unused places of a buffer hold blank values.
+            ValueType => [],
             _ => MissingReferences(item),
         };
 
@@ -78,12 +80,15 @@ public class CompletenessTests
     static bool Lacks(object? value, NullabilityInfo declared) =>
         value is null
             ? declared.ReadState == NullabilityState.NotNull
-            : value is object?[] items && items.Any(item => Lacks(item, declared.ElementType ?? declared.GenericTypeArguments[0]));
+            : value is object?[] items
+                && items.Any(item => Lacks(item, declared.ElementType ?? declared.GenericTypeArguments[0]));
 
     static bool IsOurs(FieldInfo field) => field.DeclaringType!.Namespace?.StartsWith(nameof(KiClash)) == true;
 
     static PropertyInfo? PropertyOver(FieldInfo field) =>
-        field.DeclaringType!.GetRuntimeProperties().FirstOrDefault(property => field.Name == $"<{property.Name}>k__BackingField");
+        field
+            .DeclaringType!.GetRuntimeProperties()
+            .FirstOrDefault(property => field.Name == $"<{property.Name}>k__BackingField");
 
     // Every text that a driver holds is the name of a clip.
     static IEnumerable<string> MissingClips(FighterAnimation driver) =>

@@ -1,7 +1,7 @@
 using KiClash.Data;
 using KiClash.Fight;
-using KiClash.Platform.Storage;
 using KiClash.Platform.Drawing;
+using KiClash.Platform.Storage;
 using KiClash.Platform.UI;
 using KiClash.Playtest;
 

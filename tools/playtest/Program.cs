@@ -5,7 +5,8 @@ using KiClash.Playtest;
 var command = new RootCommand("Plays Ki Clash without a player.")
 {
     RunCommand.Create(),
-    GalleryCommand.Create(), SoakCommand.Create(),
+    GalleryCommand.Create(),
+    SoakCommand.Create(),
     BenchCommand.Create(),
 };
 try

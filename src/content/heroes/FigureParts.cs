@@ -18,9 +18,9 @@ internal sealed class FigureParts(string name, Costume costume)
     /// <summary>By <see cref="Grip"/>.</summary>
     public Sprite[] Hands => field ??= [.. Enum.GetValues<Grip>().Select(Hand)];
 
-    public Sprite Back => field ??= Part("back", costume.Back);
+    public Sprite? Back => field ??= OptionalPart("back", costume.Back);
     public Sprite Torso => field ??= Part("torso", costume.Torso, body.Chest);
-    public Sprite Hips => field ??= Part("hips", costume.Hips, body.Hips);
+    public Sprite? Hips => field ??= OptionalPart("hips", costume.Hips, body.Hips);
     public Sprite UpperArm => field ??= Part("upper arm", costume.UpperArm, body.Arms);
     public Sprite Forearm => field ??= Part("forearm", costume.Forearm, body.Arms);
     public Sprite Thigh => field ??= Part("thigh", costume.Thigh, body.Legs);
@@ -34,6 +34,9 @@ internal sealed class FigureParts(string name, Costume costume)
         Part($"head ({mood})", s => costume.Head(s.At(SkullCentre.X, SkullCentre.Y, 0, body.Head), mood));
 
     Sprite Hand(Grip grip) => Part($"hand ({grip})", s => costume.Hand(s.At(0, 0, 0, body.Hands), grip));
+
+    Sprite? OptionalPart(string part, Action<Sketch> draw, float girth = 1) =>
+        Sketch.IsBlank(draw) ? null : Part(part, draw, girth);
 
     Sprite Part(string part, Action<Sketch> draw, float girth = 1) =>
         Sketch.ToSprite($"{name} {part}", s => draw(s.Widened(girth)));

@@ -58,7 +58,8 @@ internal static class HeroRig
 
     static void AddSlots(Rig rig, FigureParts parts)
     {
-        rig.Add(new Slot(Back, parts.Back));
+        if (parts.Back is { } back)
+            rig.Add(new Slot(Back, back));
         AddTrails(Fastening.Back, Chest);
         AddTrails(Fastening.Rump, Hips);
         AddTrails(Fastening.Head, Head);
@@ -68,7 +69,8 @@ internal static class HeroRig
         AddLeg(NearLeg, Tint.White);
         rig.Add(new Slot(Chest, parts.Torso));
         AddTrails(Fastening.Belt, Hips);
-        rig.Add(new Slot(Hips, parts.Hips));
+        if (parts.Hips is { } hips)
+            rig.Add(new Slot(Hips, hips));
         rig.Add(new Slot(Head, parts.Heads));
         AddArm(NearArm, Tint.White);
 

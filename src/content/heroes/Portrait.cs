@@ -26,7 +26,8 @@ internal static class Portrait
         canvas.Scale(Zoom);
         var waist = -body.Neck - FigureParts.SkullCentre;
         var neck = waist + body.Neck;
-        Place(parts.Back, waist);
+        if (parts.Back is { } back)
+            Place(back, waist);
         foreach (var (trail, sprite) in parts.Trails.Where(t => t.Trail.To is Fastening.Back or Fastening.Head))
             Place(sprite, trail.At + (trail.To == Fastening.Head ? neck : waist), -90 - Flat.Heading(trail.Hang));
         Place(parts.UpperArm, waist + new Vector2(body.Shoulders, -body.ShoulderHeight), -18);

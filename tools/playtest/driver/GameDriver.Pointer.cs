@@ -90,7 +90,8 @@ public partial class GameDriver
         ];
 
     /// <summary>The buttons and sticks that a click would reach.</summary>
-    public List<Widget> Controls() => [.. Shown.Where(widget => widget is Button or Joystick && Obstacle(widget) is null)];
+    public List<Widget> Controls() =>
+        [.. Shown.Where(widget => widget is Button or Joystick && Obstacle(widget) is null)];
 
     static IEnumerable<Widget> Named(string name)
     {

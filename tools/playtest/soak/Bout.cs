@@ -20,7 +20,11 @@ sealed class Bout
     {
         (this.hands, this.tally, battle) = (hands, tally, hands.Game.Battle);
         var (player, enemy) = Fighter.Both(battle);
-        (bot, watch, outcome) = (new(hands, player, enemy), new(battle, player, enemy), new(battle, player, enemy, tally));
+        (bot, watch, outcome) = (
+            new(hands, player, enemy),
+            new(battle, player, enemy),
+            new(battle, player, enemy, tally)
+        );
         if (hands.Random.OneIn(4))
             return;
         // Most fights start wounded: more of them are won, and more endings are seen in the same time.

@@ -40,11 +40,15 @@ sealed class FightWatch(BattleFlow battle, Fighter player, Fighter enemy)
 
         var fighting = !battle.IsOver && !ui.readyPanel.Obj.IsActive;
         var focused = battle.cameraCtrl.isFocus;
+        var mayIdle = enemy.IsDummy || (enemy.IsFree && battle.gameMode == GameMode.Training);
         ours.Check(mustAct: fighting, mustShow: !focused);
-        theirs.Check(fighting && !(enemy.IsFree && battle.gameMode == GameMode.Training), !focused);
-        if (closeUp.IsPassed(fighting && focused) | idleCloseUp.IsPassed(fighting && focused && player.IsFree && enemy.IsFree))
+        theirs.Check(fighting && !mayIdle, !focused);
+        if (
+            closeUp.IsPassed(fighting && focused)
+            | idleCloseUp.IsPassed(fighting && focused && player.IsFree && enemy.IsFree)
+        )
             throw new PlayFailure("The camera is not given back.");
-        if (fighting && MathF.Min(player.Hp, enemy.Hp) <= 0)
+        if (fighting && !player.IsInvulnerable && MathF.Min(player.Hp, enemy.Hp) <= 0)
             throw new PlayFailure($"The fight goes on with {player.Hp} against {enemy.Hp} HP.");
         CheckPool();
     }
@@ -60,7 +64,9 @@ sealed class FightWatch(BattleFlow battle, Fighter player, Fighter enemy)
             else if (limit.IsPassed(true))
                 throw new PlayFailure($"The pool does not get \"{obj}\" back.");
         if (littered.IsPassed(battle.IsOver && !IsStageClear))
-            throw new PlayFailure($"\"{loans.Keys.FirstOrDefault() ?? stage.Children[^1]}\" is left on stage after the fight.");
+            throw new PlayFailure(
+                $"\"{loans.Keys.FirstOrDefault() ?? stage.Children[^1]}\" is left on stage after the fight."
+            );
     }
 
     sealed class Side(string name, Fighter fighter)
@@ -76,8 +82,8 @@ sealed class FightWatch(BattleFlow battle, Fighter player, Fighter enemy)
                 throw new PlayFailure($"{name} has {fighter.Hp} HP and {fighter.Ki} Ki.");
             if (!Arena.Contains(position))
                 throw new PlayFailure($"{name} is outside the arena, at {position}.");
-            if (held.IsPassed(mustAct && fighter.Action == action))
-                throw new PlayFailure($"{name} is held in {action?.GetType().Name} for over {held.Seconds} s.");
+            if (held.IsPassed(mustAct && Equals(fighter.Action, action)))
+                throw new PlayFailure($"{name} is held in {action} for over {held.Seconds} s.");
             action = fighter.Action;
             var pixel = Vector2.Transform(position, Viewport.WorldToScreen);
             var inView = fighter.Body.IsActive && Area.Between(Vector2.Zero, Viewport.Size).Contains(pixel);

@@ -1,4 +1,5 @@
 using KiClash.Fight;
+using KiClash.FightersV1;
 using KiClash.FightersV2;
 
 namespace KiClash.Playtest;
@@ -16,6 +17,12 @@ abstract class Fighter
     /// <summary>It idles, flies or charges.</summary>
     public abstract bool IsFree { get; }
 
+    /// <summary>It is there for show, and cannot be knocked out.</summary>
+    public virtual bool IsInvulnerable => false;
+
+    /// <summary>It only stands there, to be hit.</summary>
+    public virtual bool IsDummy => false;
+
     public static (Fighter Player, Fighter Enemy) Both(BattleFlow battle) =>
         battle switch
         {
@@ -24,14 +31,27 @@ abstract class Fighter
                 new V3(enemy, enemy.stateMachineAIV3)
             ),
             GameplayCtrl { inputPlayerCtrl: { } player, inputEnemyCtrl: { } enemy } => (new V2(player), new V2(enemy)),
+            GameplayCtrl { playerCtrl: PlayerController player, enemyCtrl: PlayerController enemy } => (
+                new V1(player),
+                new V1(enemy)
+            ),
+            GPDemoCtrl demo => (new V1(demo.playerCtrl), new V1(demo.enemyCtrl)),
             _ => throw new PlayFailure("The battle has no sides."),
         };
 
     sealed class V3(InputControllerV3 side, ActionMachine machine) : Fighter
     {
         public override SceneObject Body => side.coreCtrl.Obj;
-        public override float Hp { get => side.hp; set => side.hp = value; }
-        public override float Ki { get => side.currentKi; set => side.currentKi = value; }
+        public override float Hp
+        {
+            get => side.hp;
+            set => side.hp = value;
+        }
+        public override float Ki
+        {
+            get => side.currentKi;
+            set => side.currentKi = value;
+        }
         public override object? Action => machine.CurrentState;
         public override bool IsFree => Action is StateFree or StateAI_Idle or StateAI_Move or StateAI_Buff;
     }
@@ -39,9 +59,36 @@ abstract class Fighter
     sealed class V2(InputV2Controller side) : Fighter
     {
         public override SceneObject Body => side.coreCtrl.Obj;
-        public override float Hp { get => side.hp; set => side.hp = value; }
-        public override float Ki { get => side.ki; set => side.ki = value; }
+        public override float Hp
+        {
+            get => side.hp;
+            set => side.hp = value;
+        }
+        public override float Ki
+        {
+            get => side.ki;
+            set => side.ki = value;
+        }
         public override object? Action => side.coreCtrl.stateMachine.CurrentState;
         public override bool IsFree => Action is HeroStateIdle or HeroStateMove or HeroStateBuffKi;
+    }
+
+    sealed class V1(PlayerController side) : Fighter
+    {
+        public override SceneObject Body => side.ctrl.Obj;
+        public override float Hp
+        {
+            get => side.hp;
+            set => side.hp = value;
+        }
+        public override float Ki
+        {
+            get => side.ki;
+            set => side.ki = value;
+        }
+        public override object? Action => side.ctrl.launched ? side.currentAnimState : null;
+        public override bool IsFree => side.ctrl.IsIdle() || side.ctrl.IsBuff();
+        public override bool IsInvulnerable => side.demo;
+        public override bool IsDummy => side is EnemyAICtrl;
     }
 }

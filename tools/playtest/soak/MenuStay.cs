@@ -51,7 +51,9 @@ sealed class MenuStay(Hands hands, Tally tally)
         }
         catch (PlayFailure failure)
         {
-            throw new PlayFailure($"{failure.Message}\nAt click {tally[Tally.Clicks]}, after: {string.Join(", ", trail)}");
+            throw new PlayFailure(
+                $"{failure.Message}\nAt click {tally[Tally.Clicks]}, after: {string.Join(", ", trail)}"
+            );
         }
     }
 

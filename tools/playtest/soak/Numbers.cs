@@ -44,7 +44,8 @@ static class Numbers
         }
     }
 
-    static bool IsNaN(object? value) => value is float.NaN or double.NaN or Vector2 { X: float.NaN } or Vector2 { Y: float.NaN };
+    static bool IsNaN(object? value) =>
+        value is float.NaN or double.NaN or Vector2 { X: float.NaN } or Vector2 { Y: float.NaN };
 
     static FieldInfo[] FieldsOf(Type type)
     {

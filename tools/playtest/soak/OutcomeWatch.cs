@@ -51,8 +51,8 @@ sealed class OutcomeWatch(BattleFlow battle, Fighter player, Fighter enemy, Tall
         if (request.result != recorded.Result)
             throw new PlayFailure("The result has changed after the knock-out.");
         // A rematch brings new bodies a little before it starts.
-        if (loser.Body == recorded.Loser && loser.Action != recorded.Fall)
-            throw new PlayFailure($"The loser gets up again, into {loser.Action?.GetType().Name}.");
+        if (loser.Body == recorded.Loser && !Equals(loser.Action, recorded.Fall))
+            throw new PlayFailure($"The loser gets up again, into {loser.Action}.");
     }
 
     void CheckCount()
@@ -68,7 +68,10 @@ sealed class OutcomeWatch(BattleFlow battle, Fighter player, Fighter enemy, Tall
         var paid = (Purse.Coins - purseAtFirst.Coins, Purse.Gems - purseAtFirst.Gems);
         if (paid == (0, 0))
             return;
-        var (coins, gems) = (Db.Instance.GetVersusCoinReward(request.difficult), Db.Instance.GetVersusGemReward(request.difficult));
+        var (coins, gems) = (
+            Db.Instance.GetVersusCoinReward(request.difficult),
+            Db.Instance.GetVersusGemReward(request.difficult)
+        );
         if (ending?.Result != 1 || (paid != (coins, gems) && paid != (3 * coins, 3 * gems)))
             throw new PlayFailure($"The fight has paid {paid} in coins and gems.");
     }

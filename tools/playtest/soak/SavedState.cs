@@ -21,18 +21,59 @@ static class SavedState
         var player = db.player;
         object[] groups =
         [
-            new { player.coins, player.gems, db.noAds, db.packageStatus },
+            new
+            {
+                player.coins,
+                player.gems,
+                db.noAds,
+                db.packageStatus,
+            },
             new { db.sound, db.music },
             new { unlocked = player.GetStatus(), progress = player.GetProgress() },
-            new { player.storyHero, player.storyLevels, player.currentStoryLvl, player.currentStoryState },
-            new { player.tournamentHero, player.tournamentDifficult, player.inTournament },
-            new { player.tournamentHeroIds, player.tournamentHeroResults, player.tournamentState },
+            new
+            {
+                player.storyHero,
+                player.storyLevels,
+                player.currentStoryLvl,
+                player.currentStoryState,
+            },
+            new
+            {
+                player.tournamentHero,
+                player.tournamentDifficult,
+                player.inTournament,
+            },
+            new
+            {
+                player.tournamentHeroIds,
+                player.tournamentHeroResults,
+                player.tournamentState,
+            },
             new { player.nSpin, player.spinClaimProgress },
             // The very first launch dates the first gift.
             new { rewardDay = Math.Max(0, db.rewardDay) },
-            new { quests.nVersus, quests.nTournament, quests.nCompleteTournament, quests.nSpendCoin, quests.nSpendGem },
-            new { quests.achievementState, quests.achievementStatus, quests.achievementClaimed },
-            sameDay ? new { daily = quests.GetDailyProgressQuest(), quests.dailyQuestDone, quests.dailyQuestClaimed } : "",
+            new
+            {
+                quests.nVersus,
+                quests.nTournament,
+                quests.nCompleteTournament,
+                quests.nSpendCoin,
+                quests.nSpendGem,
+            },
+            new
+            {
+                quests.achievementState,
+                quests.achievementStatus,
+                quests.achievementClaimed,
+            },
+            sameDay
+                ? new
+                {
+                    daily = quests.GetDailyProgressQuest(),
+                    quests.dailyQuestDone,
+                    quests.dailyQuestClaimed,
+                }
+                : "",
         ];
         return groups.Select(group => JsonSerializer.Serialize(group));
     }

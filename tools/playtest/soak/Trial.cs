@@ -14,7 +14,14 @@ public sealed record Trial(int Seed, int Clicks = 0)
 {
     const int ClicksPerStay = 1000;
 
-    static readonly Odds<BattleKind> Generations = [(2, BattleKind.V3), (1, BattleKind.V2)];
+    static readonly Odds<BattleKind> Generations =
+    [
+        (24, BattleKind.V3),
+        (12, BattleKind.V2),
+        (12, BattleKind.V1),
+        (1, BattleKind.V1Demo),
+        (1, BattleKind.V1Rig),
+    ];
     static readonly Odds<GameMode> Modes =
     [
         (14, GameMode.Versus),
@@ -58,7 +65,10 @@ public sealed record Trial(int Seed, int Clicks = 0)
                 story += $", {mode}, {player} against {enemy}, {level}";
                 QN_Interface.Current!.devMode = random.OneIn(20);
                 game.LoadFight(mode, player, enemy, level);
-                var brief = mode == GameMode.Training || random.OneIn(12);
+                var brief =
+                    mode == GameMode.Training
+                    || setup.Battle is BattleKind.V1Demo or BattleKind.V1Rig
+                    || random.OneIn(12);
                 new Bout(hands, tally).Play(quitAfter: brief ? random.Next(40) : 400);
             }
             return new(tally, game.Warnings is [var warning, ..] ? $"{story}: {warning}" : null);

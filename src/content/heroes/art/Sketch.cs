@@ -27,6 +27,13 @@ internal sealed class Sketch(List<Mark> marks, Matrix3x2 placement)
         return new(name, bounds, canvas => CelPainter.Paint(canvas, marks)) { Density = Density };
     }
 
+    public static bool IsBlank(Action<Sketch> draw)
+    {
+        List<Mark> marks = [];
+        draw(new(marks, Matrix3x2.Identity));
+        return marks.Count == 0;
+    }
+
     /// <summary>The same sketch, with what follows scaled, turned clockwise and moved. Lines keep their weight.</summary>
     public Sketch At(float x, float y, float angle = 0, float scale = 1, float? scaleY = null) =>
         new(marks, Flat.Pose(new(x, y), angle, new(scale, scaleY ?? Math.Abs(scale))) * placement);
