@@ -5,95 +5,82 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace KiClash.Desktop;
 
-/// <summary>Draws a draw list, in one call for each run of quads that share a texture and a clip.</summary>
+/// <summary>Turns a draw list into textured quads, leaving out what is off the screen or transparent.</summary>
 sealed class Renderer(GraphicsDevice device) : IDisposable
 {
-    const int BatchSize = 2048;
+    /// <summary>In pixels on the screen. Below it, extra corners cost more than the pixels they save.</summary>
+    const float SmallestTrimmed = 110 * 110;
 
-    static readonly short[] Indices =
-    [
-        .. Enumerable
-            .Range(0, BatchSize)
-            .SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(c => (short)(quad * 4 + c))),
-    ];
-
-    readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[BatchSize * 4];
-    readonly SpriteEffect shader = new(device);
-    readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    Texture2D? texture;
-    Area clip;
-    int batched;
+    readonly QuadBatches batches = new(device);
 
     public SpriteAtlas Atlas { get; } = new(device);
 
     public void Draw(DrawList picture)
     {
         Atlas.MatchViewport(atOnce: false);
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = clipping;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        shader.CurrentTechnique.Passes[0].Apply();
+        batches.Begin();
         foreach (ref readonly var quad in picture.Quads)
             Add(quad);
-        Flush();
+        batches.Draw();
     }
 
     public void Dispose()
     {
         Atlas.Dispose();
-        shader.Dispose();
-        clipping.Dispose();
+        batches.Dispose();
     }
 
     void Add(in Quad quad)
     {
-        var right = new Vector2(quad.ToScreen.M11, quad.ToScreen.M12);
-        var down = new Vector2(quad.ToScreen.M21, quad.ToScreen.M22);
-        var (across, along) = (right * quad.Piece.Width, down * quad.Piece.Height);
-        var corner = Vector2.Transform(quad.Piece.TopLeft, quad.ToScreen);
-        var (middle, reach) = (corner + (across + along) / 2, (Vector2.Abs(across) + Vector2.Abs(along)) / 2);
-        if (Area.Between(middle - reach, middle + reach).Within(quad.Clip) is not { Width: > 0, Height: > 0 })
+        if (Shown(quad, quad.Piece) is not { Width: > 0, Height: > 0 } shown)
             return;
-
-        var baked = Atlas.Find(
-            quad.Sprite,
-            pixelsPerUnit: MathF.Sqrt(MathF.Max(right.LengthSquared(), down.LengthSquared()))
+        var baked = Atlas.Find(quad.Sprite);
+        var (right, down) = (
+            new Vector2(quad.ToScreen.M11, quad.ToScreen.M12),
+            new Vector2(quad.ToScreen.M21, quad.ToScreen.M22)
         );
-        if (baked.Texture != texture || quad.Clip != clip || batched == BatchSize)
-            Flush();
-        (texture, clip) = (baked.Texture, quad.Clip);
-
-        var from = baked.Origin + quad.Piece.TopLeft * baked.Stride;
-        var to = from + quad.Piece.Size * baked.Stride;
-        var colour = Premultiplied(quad.Tint, quad.Blend);
-        var first = batched++ * 4;
-        vertices[first] = Vertex(corner, colour, from.X, from.Y);
-        vertices[first + 1] = Vertex(corner + across, colour, to.X, from.Y);
-        vertices[first + 2] = Vertex(corner + along, colour, from.X, to.Y);
-        vertices[first + 3] = Vertex(corner + across + along, colour, to.X, to.Y);
+        var copy = baked.CopyFor(pixelsPerUnit: MathF.Max(right.Length(), down.Length()));
+        if (shown.Width * shown.Height < SmallestTrimmed)
+        {
+            Add(quad, copy, quad.Piece, shown, isOpaque: false);
+            return;
+        }
+        var hidesWhatIsBehind = quad is { Blend: Blend.Normal, Tint.A: >= 1 };
+        foreach (var patch in baked.Patches)
+            if (
+                patch.Area.Within(quad.Piece) is { Width: > 0, Height: > 0 } piece
+                && Shown(quad, piece) is { Width: > 0, Height: > 0 } pixels
+            )
+                Add(quad, copy, piece, pixels, patch.IsOpaque && hidesWhatIsBehind);
     }
 
-    void Flush()
+    void Add(in Quad quad, in SpriteCopy copy, Area piece, Area shown, bool isOpaque)
     {
-        if (batched == 0)
-            return;
-        var (left, top) = ((int)MathF.Round(clip.X), (int)MathF.Round(clip.Y));
-        device.ScissorRectangle = new(
-            left,
-            top,
-            (int)MathF.Round(clip.Right) - left,
-            (int)MathF.Round(clip.Bottom) - top
+        var colour = Premultiplied(quad.Tint, quad.Blend);
+        var corners = batches.Add(new(copy.Texture, quad.Clip, isOpaque), shown);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var point = new Vector2(i % 2 == 0 ? piece.X : piece.Right, i < 2 ? piece.Y : piece.Bottom);
+            var pixel = Vector2.Transform(point, quad.ToScreen);
+            corners[i] = new(new(pixel.X, pixel.Y, 0), colour, copy.Origin + point * copy.Stride);
+        }
+    }
+
+    /// <summary>The pixels that a piece of a quad's sprite may touch.</summary>
+    static Area Shown(in Quad quad, Area piece)
+    {
+        var (across, along) = (
+            new Vector2(quad.ToScreen.M11, quad.ToScreen.M12) * piece.Width,
+            new Vector2(quad.ToScreen.M21, quad.ToScreen.M22) * piece.Height
         );
-        device.Textures[0] = texture;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, batched * 4, Indices, 0, batched * 2);
-        batched = 0;
+        var (middle, reach) = (
+            Vector2.Transform(piece.Centre, quad.ToScreen),
+            (Vector2.Abs(across) + Vector2.Abs(along)) / 2
+        );
+        return Area.Between(middle - reach, middle + reach).Within(quad.Clip);
     }
 
     // With premultiplied colours, an alpha of 0 hides nothing behind the quad: that is additive blending, for free.
     static Xna.Color Premultiplied(Tint tint, Blend blend) =>
         new(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, blend == Blend.Additive ? 0 : tint.A);
-
-    static VertexPositionColorTexture Vertex(Vector2 pixel, Xna.Color colour, float u, float v) =>
-        new(new(pixel.X, pixel.Y, 0), colour, new(u, v));
 }

@@ -4,9 +4,6 @@ using Viewport = KiClash.Platform.Drawing.Viewport;
 
 namespace KiClash.Desktop;
 
-/// <summary>One baked copy of a sprite. A point p of the sprite lies at <c>Origin + p * Stride</c> in the texture.</summary>
-readonly record struct BakedSprite(Texture2D Texture, Vector2 Origin, Vector2 Stride, float PixelsPerUnit);
-
 /// <summary>Bakes sprites at the window's resolution and keeps them until the scene or that resolution changes.</summary>
 sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
 {
@@ -16,9 +13,6 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
 
     /// <summary>In pixels at the reference size. A larger sprite is scenery, which is never shown much smaller.</summary>
     const int LargestHalved = 600 * 600;
-
-    /// <summary>Bilinear filtering shrinks a picture by up to about this much without sparkling.</summary>
-    const float MostShrinking = 1.8f;
 
     /// <summary>While the window is being dragged to a new size, the old pictures are stretched.</summary>
     const int FramesToSettle = 15;
@@ -32,22 +26,13 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
     float pendingScale;
     int framesPending;
 
-    /// <summary>The copy that suits the size at which the sprite is shown.</summary>
-    public BakedSprite Find(Sprite sprite, float pixelsPerUnit)
-    {
-        var copies = sprite.Baked as BakedSprite[] ?? Bake(sprite);
-        var i = 0;
-        while (i < copies.Length - 1 && copies[i].PixelsPerUnit > pixelsPerUnit * MostShrinking)
-            i++;
-        return copies[i];
-    }
+    public BakedSprite Find(Sprite sprite) => sprite.Baked as BakedSprite ?? Bake(sprite);
 
     public void Preload(Sprite sprite)
     {
         FollowScene();
         preloaded.Add(sprite);
-        if (sprite.Baked is null)
-            Bake(sprite);
+        Find(sprite);
     }
 
     public void MatchViewport(bool atOnce)
@@ -83,11 +68,12 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
             Clear();
     }
 
-    BakedSprite[] Bake(Sprite sprite)
+    BakedSprite Bake(Sprite sprite)
     {
         var size = sprite.Bounds.Size * sprite.Density;
         raster.Paint(sprite, Pixels(size.X), Pixels(size.Y));
-        List<BakedSprite> copies = [Upload(sprite)];
+        var patches = Coverage.Of(raster, sprite.Bounds);
+        List<SpriteCopy> copies = [Upload(sprite)];
         while (
             size.X * size.Y <= LargestHalved
             && copies.Count < MostCopies
@@ -98,12 +84,12 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
             copies.Add(Upload(sprite));
         }
         baked.Add(sprite);
-        return (BakedSprite[])(sprite.Baked = copies.ToArray());
+        return (BakedSprite)(sprite.Baked = new BakedSprite([.. copies], patches));
     }
 
     int Pixels(float length) => Math.Clamp((int)MathF.Ceiling(length * scale - 0.01f), 1, LargestSide);
 
-    BakedSprite Upload(Sprite sprite)
+    SpriteCopy Upload(Sprite sprite)
     {
         var (texture, place) = pages.Reserve(raster.Width, raster.Height);
         texture.SetData(0, place, raster.Pixels, 0, raster.Width * raster.Height);

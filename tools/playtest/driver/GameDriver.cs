@@ -93,7 +93,6 @@ public partial class GameDriver : IDisposable
     public SKBitmap Capture()
     {
         var picture = (Setup.Window ?? throw new PlayFailure("A picture needs --window.")).Capture();
-        Setup.Window.ShowFrame();
         ThrowErrors();
         return picture;
     }
@@ -102,6 +101,7 @@ public partial class GameDriver : IDisposable
     {
         using var picture = Capture();
         picture.SavePng(file);
+        Setup.Window!.ShowFrame();
     }
 
     public void Dispose()
