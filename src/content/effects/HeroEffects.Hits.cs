@@ -76,7 +76,10 @@ public sealed partial class HeroEffects
                         Angle = new(-20, 20),
                     }
                 ),
-                Pop(Tint.White, 26, 0.25f, Glints.Twinkle) with { Behind = true, Angle = 0,
+                Pop(Tint.White, 26, 0.25f, Glints.Twinkle) with
+                {
+                    Behind = true,
+                    Angle = 0,
                     Shape = new(1, 0.3f),
                 },
             ],

@@ -259,7 +259,10 @@ public sealed partial class HeroEffects
         obj.Child("Beam tip", tip => tip.LocalPosition = new(size.X, 0)).Add(splash);
         return
         [
-            Ring(element.Light, width * 2.8f, 0.25f) with { Behind = true },
+            Ring(element.Light, width * 2.8f, 0.25f) with
+            {
+                Behind = true,
+            },
             Rays(Tint.White, 0, width * 1.5f, 0.18f) with
             {
                 Rate = 30,
