@@ -169,8 +169,8 @@ sealed record Element(string Name, Tint Deep, Tint Body, Tint Light, string Mote
     static Element Frost { get; } =
         new(
             "Frost",
-            Tint.Hex(0x2f5cb8),
-            Tint.Hex(0x9fdcff),
+            Tint.Hex(0x234aa8),
+            Tint.Hex(0x6cbcff),
             Tint.Hex(0xe4f8ff),
             "M47 0L-14-17L-34-10L-46 0L-34 10L-14 17Z",
             "M-3 4V-6L-11-13L-9-16L-3-12V-19L0-25L3-19V-12L9-16L11-13L3-6V4Z",
