@@ -181,6 +181,21 @@ public class RosterTests
     }
 
     [Fact]
+    public void The_lance_turns_round_with_its_caster()
+    {
+        using var game = Practise(53);
+        game.Enemy.coreCtrl.Obj.Position = new(8, 5);
+        game.Cast(3);
+        game.Wait(0.5f);
+        Assert.Equal(0, game.Enemy.HpLost);
+
+        game.Place(0, -8);
+        game.Settle();
+
+        Assert.True(game.Enemy.HpLost > 0);
+    }
+
+    [Fact]
     public void A_lance_that_hit_late_last_time_still_hits_this_time()
     {
         using var game = Practise(53);

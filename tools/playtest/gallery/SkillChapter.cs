@@ -11,6 +11,10 @@ public sealed class SkillChapter : IGalleryChapter
     static readonly int[] OneOfEachStyle = [0, 6, 10, 14, 19, 20, 33, 37, 42, 46, 53, 62];
     static readonly Key[] SkillKeys = [Key.X, Key.C, Key.V];
 
+    // Where the caster is, seen from the opponent.
+    static readonly Vector2 OnTheGround = new(-12, 0);
+    static readonly Vector2 InTheAir = new(9, 8);
+
     public void Shoot(Gallery gallery)
     {
         using var game = gallery.Launch();
@@ -21,7 +25,7 @@ public sealed class SkillChapter : IGalleryChapter
         {
             using var sheet = gallery.Sheet($"skills/roster-{page + 1}", columns: 6, cellWidth: 320);
             foreach (var id in ids)
-                ShootImpacts(sheet, game, id);
+                ShootImpacts(sheet, game, id, id % 2 == 0 ? OnTheGround : InTheAir);
         }
     }
 
@@ -33,11 +37,11 @@ public sealed class SkillChapter : IGalleryChapter
         foreach (var skill in (int[])[2, 3])
         {
             // A rehearsal finds the skill's length. The charge gets two pictures, and the rest is spread evenly.
-            Cast(game, skill);
+            Cast(game, skill, OnTheGround);
             var seconds = game.Until(() => game.Player.stateMachine.CurrentState is StateIdle, 8);
             var driver = game.Player.coreCtrl.animCtrl;
             var charge = skill == 2 ? driver.skill2BuffTime : driver.skill3BuffTime;
-            Cast(game, skill);
+            Cast(game, skill, OnTheGround);
             var start = GameTime.Now;
             for (var frame = 0; frame < Frames; frame++)
             {
@@ -48,12 +52,12 @@ public sealed class SkillChapter : IGalleryChapter
         }
     }
 
-    static void ShootImpacts(ContactSheet sheet, GameDriver game, int id)
+    static void ShootImpacts(ContactSheet sheet, GameDriver game, int id, Vector2 from)
     {
         game.StartFightInForm(id, enemy: id == 6 ? 14 : 6);
         for (var skill = 1; skill <= 3; skill++)
         {
-            Cast(game, skill);
+            Cast(game, skill, from);
             game.Until(() => game.Player.coreCtrl.activeSkills.Count > 0 || game.Enemy.hp < game.Enemy.maxHp, 4);
             game.Wait(0.14f);
             sheet.Add(game, $"Hero {id}, skill {skill}");
@@ -87,12 +91,12 @@ public sealed class SkillChapter : IGalleryChapter
         }
     }
 
-    static void Cast(GameDriver game, int skill)
+    static void Cast(GameDriver game, int skill, Vector2 from)
     {
         game.Until(() => game.Player.stateMachine.CurrentState is StateIdle, 8);
         game.Wait(1);
-        game.Player.coreCtrl.Obj.Position = new(-7, CoreControllerV3.StandingY);
-        game.Enemy.coreCtrl.Obj.Position = new(5, CoreControllerV3.StandingY);
+        game.Enemy.coreCtrl.Obj.Position = new(0, CoreControllerV3.StandingY);
+        game.Player.coreCtrl.Obj.Position = game.Enemy.coreCtrl.Obj.Position + from;
         game.Wait(1);
         (game.Player.currentKi, game.Enemy.hp) = (KiCost.Skill3, game.Enemy.maxHp);
         game.Press(SkillKeys[skill - 1]);

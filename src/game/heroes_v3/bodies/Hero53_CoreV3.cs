@@ -7,9 +7,6 @@ namespace KiClash.HeroesV3;
 /// <summary>Skill 2 is a blast at arm's length; skill 3 a lance of light that is out almost at once.</summary>
 public sealed class Hero53_CoreV3 : HeroCoreV3
 {
-    /// <summary>The lance's length when it points left, as a share of its length to the right.</summary>
-    const float LeftwardLength = 23f / 25;
-
     static readonly Blow[] Blast =
     [
         new(0, HitType: 0, Magnitude: 0, Duration: 0.5f, Delay: 0, Skill, WaitAfter: 0.1f),
@@ -34,16 +31,12 @@ public sealed class Hero53_CoreV3 : HeroCoreV3
     public override void StartSkill3()
     {
         var anchor = animCtrl.skill3Trans;
-        var leftward = ToOpponent.X < 0;
-        var lance = Aim(skill3Pbs!, anchor);
+        var lance = (Skill3V3_Hero53)Aim(skill3Pbs!, anchor);
         var muzzle = lance.Obj.Position;
         lance.Obj.SetParent(anchor);
         lance.Obj.Position = muzzle;
-        // Its look and its box both lie along its x axis, so they turn and shorten together.
-        lance.Obj.LocalAngle = leftward ? 180 : 0;
-        lance.Obj.LocalScale = new(leftward ? LeftwardLength : 1, 1);
         Cast(lance);
-        lance.After(0.2f, ((Skill3V3_Hero53)lance).SetCollision);
+        lance.After(0.2f, lance.SetCollision);
     }
 
     public override void OnSkill3CollisionTarget(SkillV3 skill3) => Begin(OnSkill3CollisionTargetCoroutine());
