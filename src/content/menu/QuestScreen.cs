@@ -135,7 +135,7 @@ static class QuestScreen
             {
                 coinSprite = Treasure.Of(Loot.Coins, Hoard.Heap),
                 gemSprite = Treasure.Of(Loot.Gems, Hoard.Heap),
-                rewardImg = reward.AddIcon("Picture", Place.Left(0, 0, 100, 62), null),
+                rewardImg = reward.AddIcon("Picture", Place.Left(0, 0, 96, 58), null),
                 rewardText = reward.AddLabel("Amount", Place.Right(0, 0, 90, 40), "", 26, align: Align.Left),
             }
         );

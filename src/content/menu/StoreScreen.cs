@@ -1,3 +1,4 @@
+using KiClash.Content.Painting;
 using KiClash.Content.UI;
 using KiClash.Data;
 using KiClash.Menu;
@@ -9,8 +10,10 @@ namespace KiClash.Content.Menu;
 /// <summary>The store: four tabs, each with a page of six cards.</summary>
 static class StoreScreen
 {
-    static readonly Hue OfferCard = Hue.Of(0xE8506A, 0x7A1650);
-    static readonly Hue HeroCard = Hue.Of(0x1FB5A8, 0x12487A);
+    static readonly Sprite NoAdverts = Brush.Sprite("No adverts", Area.Centred(222, 148), 1.2f, brush => {
+brush.Stamp(Treasure.Of(Loot.Coins, Hoard.Heap), new(52, 20), 150);
+brush.Stamp(Icons.NoAds, new(-24, 4), 132, -8);
+});
 
     static readonly Place ArtPlace = Place.Top(0, 36, 222, 148);
     static readonly Place AmountPlace = Place.Bottom(0, 68, 200, 34);
@@ -53,8 +56,8 @@ static class StoreScreen
                 ),
             }
         );
-        page[1].Obj.Add(new PackageCoinViewCtrl { coinPackageCtrls = AddPacks<CoinPackageCtrl>(page[1], Loot.Coins) });
-        page[2].Obj.Add(new PackageGemViewCtrl { gemPackageCtrls = AddPacks<GemPackageCtrl>(page[2], Loot.Gems) });
+        page[1].Obj.Add(new PackageCoinViewCtrl { coinPackageCtrls = AddPacks<CoinPackageCtrl>(page[1], Loot.Coins, StorePackageData.GetListCoinPackages()) });
+        page[2].Obj.Add(new PackageGemViewCtrl { gemPackageCtrls = AddPacks<GemPackageCtrl>(page[2], Loot.Gems, StorePackageData.GetListGemPackages()) });
 
         AddDaily(page[3], 0, Loot.Coins, 500);
         AddDaily(page[3], 3, Loot.Gems, 5);
@@ -75,10 +78,10 @@ static class StoreScreen
                 )
                 .Entering(Entrance.Slide(-80, 0, 0.04f * (int)id));
             var selected = tab.AddSurface("Selected", Place.Fill(), Skins.Card(Hue.Blue)).Hidden();
-            selected.AddSurface("Underline", Place.Bottom(0, 12, 140, 5), Skins.Gauge(Hue.Gold));
+            selected.AddSurface("Underline", Place.Bottom(0, 13, 140, 4), Skins.Gauge(Hue.Gold));
             selected.AddSurface("Highlight", Place.Fill(), Skins.Highlight);
-            tab.AddIcon("Picture", Place.Top(0, 8, 150, 78), picture);
-            var label = tab.AddLabel("Caption", Place.AcrossBottom(14, 44, 12), text, BtnShopLeft.PlainSize);
+            tab.AddIcon("Picture", Place.Top(0, 7, 150, 76), picture);
+            var label = tab.AddLabel("Caption", Place.AcrossBottom(18, 42, 12), text, BtnShopLeft.PlainSize);
             return tab.Obj.Add(new BtnShopLeft { label = label, selectedObj = selected.Obj });
         }
     }
@@ -109,17 +112,12 @@ static class StoreScreen
         gap.AddText("Name", Place.Centre(0, 36, 280, 30), offer.packageName);
         gap.AddLabel("State", Place.Centre(0, 70, 280, 30), "TAKEN", 24, Palette.Good);
 
-        var art = offer.type switch
-        {
-            PackageType.NoAds => Icons.NoAds,
-            PackageType.CoinGem => Treasure.Of(Loot.Both, Hoard.Sack + index),
-            _ => null,
-        };
+        var (art, hue) = offer.type switch { PackageType.NoAds => (NoAdverts, Hue.Of(0xF5A623, 0xB8481A)), PackageType.CoinGem => (Treasure.Of(Loot.Both, Hoard.Sack + index), Hue.Of(0xE8506A, 0x7A1650)), _ => (null, Hue.Of(0x1FB5A8, 0x12487A)), };
         var (card, _) = AddCard(
             page,
             $"Offer{index}",
             index,
-            art is null ? HeroCard : OfferCard,
+            hue,
             offer.packageName,
             art
         );
@@ -146,14 +144,14 @@ static class StoreScreen
         {
             var size = heroIds.Length > 2 ? 98 : 116;
             var side = i - (heroIds.Length - 1) / 2f;
-            var place = Place.Centre(0, -38 + 8 * Math.Abs(side), size, size).InRow(i, heroIds.Length, -4);
+            var place = Place.Centre(0, -42 + 8 * Math.Abs(side), size, size).InRow(i, heroIds.Length, -4);
             card.AddFace(place, id).Parent!.Obj.LocalAngle = -8 * side;
         }
         var names = string.Join(", ", heroIds.Select(HeroesData.GetHeroName));
-        card.AddLabel("Heroes", Place.AcrossBottom(68, 34, 16), names, 20, Palette.Gold);
+        card.AddLabel("Heroes", Place.AcrossBottom(68, 50, 24), names, 19, Palette.Gold).Wraps = true;
     }
 
-    static T[] AddPacks<T>(Widget page, Loot loot)
+    static T[] AddPacks<T>(Widget page, Loot loot, StorePackage[] packs)
         where T : CurrencyPackageCtrl, new() =>
         [
             .. Enum.GetValues<Hoard>()
@@ -167,10 +165,10 @@ static class StoreScreen
                         "",
                         Treasure.Of(loot, hoard)
                     );
-                    var bonus = card.AddLabel("Bonus", Place.TopRight(10, 44, 104, 28), "", 21, Palette.Good);
-                    bonus.Obj.LocalAngle = -10;
-                    bonus.AddLabel("Caption", Place.AcrossBottom(-16, 18), "BONUS", 15, Palette.Good);
-                    var amount = card.AddAmount("Amount", AmountPlace, IconOf(loot));
+                    var hasBonus = packs[(int)hoard] is { bonusCoins: > 0 } or { bonusGems: > 0 };
+var amount = card.AddAmount("Amount", hasBonus ? Place.BottomLeft(24, 68, 166, 34) : AmountPlace, IconOf(loot));
+var bonus = card.AddLabel("Bonus", Place.BottomRight(12, 64, 112, 24), "", 21, Palette.Good);
+bonus.AddLabel("Caption", Place.AcrossTop(-15, 16), "BONUS", 14, Palette.Good);
                     return card.Sells(
                         new T
                         {

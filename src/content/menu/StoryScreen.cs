@@ -1,4 +1,5 @@
 using KiClash.Content.Heroes;
+using KiClash.Content.Painting;
 using KiClash.Content.UI;
 using KiClash.Data;
 using KiClash.Menu;
@@ -13,7 +14,11 @@ static class StoryScreen
     /// <summary>The enemies borrow the faces of these heroes.</summary>
     sealed record Chapter(ChapterMap Map, int Creep, int Leader, int Boss1, int Boss2);
 
-    static readonly Chapter[] Chapters =
+    static readonly Dictionary<int, Sprite> CloseUps = [];
+
+static readonly Sprite EmptyStar = Brush.Sprite("Empty star", Area.Centred(24, 24), 1.5f, brush => brush.Outlined(Outlines.Spikes(0, 1, 5, 11, 5.5f, 1), Hue.Slate.Bottom, Palette.Ink, 1.5f));
+
+static readonly Chapter[] Chapters =
     [
         new(
             new(seed: 4, flip: new(1, 1))
@@ -76,7 +81,7 @@ static class StoryScreen
         StateCtrl[] pages = [.. Chapters.Select((chapter, id) => AddPage(frame, id, chapter))];
         var levels = frame.Group("Levels");
         var cover = frame.AddSurface("Locked", Place.Fill(5), Skins.Well).Entering(Entrance.Fade);
-        cover.BlocksPointer = true;
+        (cover.BlocksPointer, cover.Opacity) = (true, 0.6f);
         var tabs = body.Group("Chapters", Place.TopLeft(24, 2, 960, 62));
         var story = view.Obj.Add(
             new StoryCtrl
@@ -148,13 +153,17 @@ static class StoryScreen
                 [
                     .. chapter.Map.Stops.Select(stop => page.Obj.Child("Position", obj => obj.LocalPosition = stop)),
                 ],
-                creep = HeroLooks.Of(chapter.Creep).Avatar,
-                leader = HeroLooks.Of(chapter.Leader).Avatar,
-                boss1 = HeroLooks.Of(chapter.Boss1).Avatar,
-                boss2 = HeroLooks.Of(chapter.Boss2).Avatar,
+                creep = CloseUp(chapter.Creep),
+                leader = CloseUp(chapter.Leader),
+                boss1 = CloseUp(chapter.Boss1),
+                boss2 = CloseUp(chapter.Boss2),
             }
         );
     }
+
+    /// <summary>An avatar that stays sharp at the size of the ready panel's.</summary>
+    static Sprite CloseUp(int heroId) =>
+        CloseUps.TryGetValue(heroId, out var sprite) ? sprite : CloseUps[heroId] = Brush.Sprite($"Close-up {heroId}", Area.Centred(240, 240), 1, brush => brush.Stamp(HeroLooks.Of(heroId).Avatar, default, 240));
 
     static BtnStateCtrl AddLevel(Widget levels, int id)
     {
@@ -187,8 +196,8 @@ static class StoryScreen
             },
             _ => new BtnStateBossCtrl
             {
-                bossImg = button.AddIcon("Boss", Place.Fill(6), null),
-                labelImg = button.AddTag("Rank", Place.Top(0, -20, 84, 30), "BOSS", Hue.Red),
+                bossImg = button.AddFace("Boss", Place.Fill(), Hue.Red),
+                labelImg = button.AddTag("Rank", Place.Top(0, -22, 84, 30), "BOSS", Hue.Red),
             },
         };
         if (rank != LevelRank.Boss)
@@ -202,8 +211,8 @@ static class StoryScreen
 
         StarCtrl AddStar(int i) =>
             stars
-                .AddIcon("Star", Place.Centre(0, i == 1 ? 3 : -2, 24, 24).InRow(i, 3, -4), Icons.Star.Gray)
-                .Obj.Add(new StarCtrl { onSprite = Icons.Star, offSprite = Icons.Star.Gray });
+                .AddIcon("Star", Place.Centre(0, i == 1 ? 3 : -2, 24, 24).InRow(i, 3, -4), EmptyStar)
+                .Obj.Add(new StarCtrl { onSprite = Icons.Star, offSprite = EmptyStar });
     }
 
     static PanelLockCtrl AddLock(Widget frame)

@@ -28,16 +28,24 @@ static class TournamentScreen
         }
     );
 
-    public static void AddTo(MenuShell menu)
+    /// <summary>The banner behind the left half, which points at the final.</summary>
+static readonly Sprite Wing = Brush.Sprite("Bracket wing", Area.Centred(396, 616), 1, brush => {
+var shape = Outlines.Polygon(14, new(-196, -306), new(50, -306), new(196, -150), new(196, 150), new(50, 306), new(-196, 306));
+brush.Fill(shape, Wash.Across(-196, 196, Tint.White.Faded(0.6f), Tint.White.Faded(0.3f), Tint.White.Faded(0.04f)));
+brush.Line(shape, Wash.Across(-196, 196, Tint.White, Tint.Clear), 3, closed: true);
+});
+
+public static void AddTo(MenuShell menu)
     {
         var body = menu.AddScreen(GM.tournamentViewName, "TOURNAMENT", back: GM.modesViewName);
         var cup = body.Put("Cup", Place.Centre(0, -82, 0, 0), new SkeletonWidget { Rig = ChampionCup.Rig });
-        body.AddSurface("FinalLine", Place.Centre(0, Middle, 300, 8), Skins.Gauge(Hue.Slate));
+        var final = body.AddSurface("FinalLine", Place.Centre(0, Middle, 300, 1), DullLine);
         var bracket = new TournamentCtrl
         {
             mapLeft = AddHalf(body, "Left", side: -1),
             mapRight = AddHalf(body, "Right", side: 1),
-            finalImg = body.AddFace("Champion", Place.Centre(0, Middle, 128, 128), Hue.Gold),
+            finalLine = final.Obj.Add(new LineWinCtrl { upLine = final.AddSurface("LeftLit", Place.Left(0, 0, 150, 1), LitLine), downLine = final.AddSurface("RightLit", Place.Right(0, 0, 150, 1), LitLine) }),
+finalImg = body.AddFace("Champion", Place.Centre(0, Middle, 128, 128), Hue.Gold),
             roundTitle = body.AddTitle("Round", Place.Top(0, -4, 480, 66), "", 58),
             matchCard = AddMatchCard(body),
             panelDisable = AddEnding(body),
@@ -85,6 +93,8 @@ static class TournamentScreen
     static MapLineCtrl AddHalf(Widget body, string name, int side)
     {
         var half = body.Group(name).Entering(Entrance.Slide(90 * side, 0));
+var wing = half.AddIcon("Wing", Place.Centre(side * 426, Middle, Wing.Bounds.Width, Wing.Bounds.Height), Wing);
+(wing.Tint, wing.Obj.LocalScale) = ((side < 0 ? Hue.Blue : Hue.Red).Bottom, new(-side, 1));
         LineWinCtrl[][] lines =
         [
             .. Enumerable.Range(0, 3).Select(round => Each(round + 1, pairing => AddFork(half, round, pairing, side))),
@@ -119,7 +129,7 @@ static class TournamentScreen
                 : Hue.Red;
             var face = half.AddFace($"Slot{round}{index}", Place.Centre(at.X, at.Y, size, size), hue);
             if (isPlayer)
-                face.Parent!.AddTag("You", Place.TopRight(-58, 0, 64, 28), "YOU", Hue.Gold);
+                face.Parent!.AddTag("You", Place.TopRight(-60, -4, 64, 28), "YOU", Hue.Gold);
             return face;
         }
     }
@@ -145,7 +155,7 @@ static class TournamentScreen
         }
     }
 
-    static Skin DullLine { get; } = Line("Bracket line", (Hue.Slate.Bottom, 7));
+    static Skin DullLine { get; } = Line("Bracket line", (Palette.Ink.Faded(0.6f), 10), (Hue.Slate.Top, 5));
     static Skin LitLine { get; } =
         Line(
             "Lit bracket line",
@@ -172,12 +182,12 @@ static class TournamentScreen
 
     static MatchCardCtrl AddMatchCard(Widget body)
     {
-        var card = body.AddPanel("Match", Place.Bottom(0, 100, 490, 142)).Entering(Entrance.Slide(0, 50));
+        var card = body.AddPanel("Match", Place.Bottom(0, 100, 468, 142)).Entering(Entrance.Slide(0, 50));
         var (pairing, champion) = (
             card.Group("Pairing", Place.AcrossTop(10, 80, 18)),
             card.Group("Winner", Place.AcrossTop(10, 80, 18))
         );
-        pairing.AddTitle("Versus", Place.Centre(0, 0, 70, 60), "VS", 50);
+        pairing.AddTitle("Versus", Place.Centre(0, 0, 60, 60), "VS", 46);
         champion.AddText("Caption", Place.AcrossTop(2, 24), "THE CUP GOES TO", 18);
         card.AddSurface("Stakes", Place.AcrossBottom(9, 40, 22), Skins.Well);
         return card.Obj.Add(
@@ -200,7 +210,7 @@ static class TournamentScreen
         (Picture, Label) Side(string name, Hue hue, Func<Place, Place> turn) =>
             (
                 pairing.AddFace(name, turn(Place.Left(4, 0, 76, 76)), hue),
-                pairing.AddText($"{name}Name", turn(Place.Left(84, 0, 108, 66)), "", 20, Tint.White)
+                pairing.AddText($"{name}Name", turn(Place.Left(84, 0, 98, 66)), "", 20, Tint.White)
             );
     }
 

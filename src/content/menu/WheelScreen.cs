@@ -33,7 +33,8 @@ static class WheelScreen
         var (rounds, free) = AddRounds(side, wheel);
 
         var board = side.AddSurface("Milestones", Place.AcrossTop(8, 300), Skins.Well);
-        var bar = board.AddBar("Spins", Place.Top(0, 200, BarLength + 8, 26), Hue.Gold);
+        var bar = board.AddBar("Spins", Place.Top(0, 196, BarLength + 8, 26), Hue.Gold);
+((Picture)bar.Parent!).Skin = Skins.Plate(Hue.Night);
         board.AddTitle("Title", Place.AcrossTop(10, 44), "SPIN REWARDS", 36);
         menu.Gm.panelWheelCtrl = popup.Obj.Add(
             new LuckyWheelCtrl
@@ -43,7 +44,7 @@ static class WheelScreen
                 wheelCtrl = rounds,
                 btnClaims = [.. LuckyWheelData.spinsClaimDatas.Select((row, i) => AddMilestone(board, i, row))],
                 progressBar = bar,
-                progressTxt = board.AddLabel("Progress", Place.AcrossBottom(14, 34), "", 24),
+                progressTxt = board.AddLabel("Progress", Place.AcrossBottom(8, 34), "", 23),
                 viewTrans = popup.Frame.Obj,
             }
         );
@@ -60,9 +61,10 @@ static class WheelScreen
     {
         var wheel = body.Put("Wheel", Place.Left(8, 10, 528, 528), new PrizeWheel { Weights = Odds });
         var disc = wheel.AddIcon("Disc", Around(WheelArt.Disc), WheelArt.Disc);
-        LuckyWheelItemCtrl[] faces =
+        var (prizes, lights) = (disc.Group("Prizes"), disc.Group("SlotLights"));
+LuckyWheelItemCtrl[] faces =
         [
-            .. LuckyWheelData.LuckyWheelItems().Select((item, slot) => AddSlot(disc, slot, item)),
+            .. LuckyWheelData.LuckyWheelItems().Select((item, slot) => AddSlot(prizes, lights, slot, item)),
         ];
         wheel.AddIcon("Rim", Around(WheelArt.Rim), WheelArt.Rim);
         wheel.Put("Lights", Place.Fill(), new WheelArt.Lights(wheel));
@@ -84,11 +86,12 @@ static class WheelScreen
     static Place Around(Sprite part) =>
         Place.Centre(part.Bounds.Centre.X, part.Bounds.Centre.Y, part.Bounds.Width, part.Bounds.Height);
 
-    static LuckyWheelItemCtrl AddSlot(Widget disc, int slot, LuckyWheelItemData item)
+    static LuckyWheelItemCtrl AddSlot(Widget prizes, Widget lights, int slot, LuckyWheelItemData item)
     {
-        var face = disc.Group($"Slot{slot}");
+        var face = prizes.Group($"Slot{slot}");
         face.Obj.LocalAngle = -360f * slot / WheelArt.Slots;
-        var light = face.AddIcon("Light", Around(WheelArt.Light), WheelArt.Light).Entering(Entrance.Fade).Hidden();
+        var light = lights.AddIcon("Light", Around(WheelArt.Light), WheelArt.Light).Entering(Entrance.Fade).Hidden();
+light.Obj.LocalAngle = face.Obj.LocalAngle;
         var size = item.amount / (item.type == RewardType.Gem ? 2 : 200);
         var hoard = size switch
         {
@@ -97,7 +100,7 @@ static class WheelScreen
             < 4 => Hoard.Sack,
             _ => Hoard.Chest,
         };
-        face.AddIcon("Prize", Place.Centre(0, -172, 132, 88), Treasure.Of(item.type, hoard));
+        face.AddIcon("Prize", Place.Centre(0, -172, 123, 82), Treasure.Of(item.type, hoard));
         return face.Obj.Add(
             new LuckyWheelItemCtrl
             {
@@ -120,7 +123,9 @@ static class WheelScreen
             Icons.Video
         );
         var wait = TimedButton.AddCountdown(buttons, "NextTime", video.Root.Place);
-        side.AddText("Rules", Place.AcrossBottom(0, 26), "One free spin every hour. Every spin wins!", 19);
+        free.Time.Place = free.Time.Place.Moved(0, 10);
+free.Time.AddText("Caption", Place.AcrossTop(2, 22), "NEXT FREE SPIN", 17);
+side.AddText("Rules", Place.AcrossBottom(0, 26), "One free spin every hour. Every spin wins!", 19);
 
         var freeSpin = free.Root.Obj.Add(
             new BtnFreeSpinCtrl { msRewardHour = free.AddHourTimer("wheelFreeSpin", FreeSpinSeconds) }
@@ -179,7 +184,8 @@ static class WheelScreen
         );
         var due = button.AddSurface("Due", Place.Fill(), Skins.Highlight).Hidden();
         due.AddTag("Claim", Place.Top(0, -14, 96, 30), "CLAIM", Hue.Green);
-        board.AddTag("Goal", Place.Top(x, 194, 60, 38), $"{row.state}", Hue.Slate);
+        board.AddSurface("Mark", Place.Top(x, 192, 8, 34), Skins.Thumb);
+board.AddLabel("Goal", Place.Top(x, 227, 110, 24), $"{row.state} spins", 18, Palette.Sky);
         var milestone = button.Obj.Add(
             new BtnClaimSpinReward
             {

@@ -65,7 +65,7 @@ sealed class RewardsChapter : IGalleryChapter
             Db.Instance.AddCoins(-10000);
             Show("quests", "OpenQuests", "Quest2/Claim", "OK");
             game.Tap("TabAchievements");
-            Repeat(3, () => Tap("Achievement5/Claim", "OK"));
+            Repeat(3, () => game.TapAll("Achievement5/Claim", "OK"));
             shoot("achievements");
             game.Press(Key.Escape);
         }
@@ -115,11 +115,11 @@ sealed class RewardsChapter : IGalleryChapter
                 action();
         }
 
-        void Tap(params string[] names) => Array.ForEach(names, game.Tap);
+        
 
         void Show(string picture, params string[] taps)
         {
-            Tap(taps);
+            game.TapAll(taps);
             shoot(picture);
         }
 

@@ -30,7 +30,7 @@ public static class Treasure
 
     /// <summary>The colours of the cards that coins and gems stand out on.</summary>
     public static readonly Hue CoinGround = Hue.Of(0x3F8CF0, 0x1C3596);
-    public static readonly Hue GemGround = Hue.Of(0x8B4BE0, 0x38197F);
+    public static readonly Hue GemGround = Hue.Of(0x5A35B8, 0x1F1058);
 
     static readonly Dictionary<(Loot, Hoard), Sprite> Made = [];
     static readonly Tint Ink = Palette.Ink;
@@ -52,9 +52,10 @@ public static class Treasure
     {
         int pieces;
 
-        public void Paint(Hoard hoard)
-        {
-            brush.Oval(new(0, -2), new(72 + 9 * (int)hoard, 9), Wash.Soft(Ink.Faded(0.55f), 3));
+        public void Paint(Hoard hoard) {
+// The small ones are shown from closer by, to fill the picture.
+using var _ = brush.At(default, hoard switch { Hoard.Handful => 1.4f, Hoard.Heap => 1.25f, _ => 1 });
+            brush.Oval(new(0, -2), new(68 + 10 * (int)hoard, 7), Wash.Soft(Ink.Faded(0.55f), 3));
             switch (hoard)
             {
                 case Hoard.Handful:
@@ -95,7 +96,7 @@ public static class Treasure
             for (var i = 0; i < 2 + (int)hoard; i++)
             {
                 var x = (i % 2 == 0 ? -1 : 1) * whim.In(30, 62 + 8 * (int)hoard);
-                brush.Fill(Spikes(x, -whim.In(60, 100 + 10 * (int)hoard), 4, whim.In(8, 14), 2.4f), Tint.White);
+                brush.Fill(Spikes(x, -whim.In(60, 96 + 10 * (int)hoard), 4, whim.In(8, 14), 2.4f), Tint.White);
             }
         }
 

@@ -16,17 +16,9 @@ static class WheelArt
     const float BulbOrbit = (Radius + RimRadius) / 2;
     const float Half = 180f / Slots;
 
-    static readonly Hue[] Fields =
-    [
-        Hue.Violet,
-        Hue.Of(0xFFF4D0, 0xF5C98A),
-        Hue.Red,
-        Hue.Gold,
-        Hue.Blue,
-        Hue.Of(0xFFF4D0, 0xF5C98A),
-        Hue.Green,
-        Hue.Gold,
-    ];
+    static readonly Hue Cream = Hue.Of(0xFFF4D0, 0xF5C98A);
+static readonly Hue[] Fields =
+    [Cream, Hue.Blue, Hue.Gold, Hue.Red, Cream, Hue.Green, Cream, Hue.Violet];
 
     static readonly Tint[] Gilt = [Tint.Hex(0xFFF3A8), Tint.Hex(0xFFC526), Tint.Hex(0xD9770A)];
     static readonly string TopSlice = Slice(0, 0, Radius, -90 - Half, -90 + Half);
@@ -35,18 +27,8 @@ static class WheelArt
     public static Sprite Rim { get; } = Round("Wheel rim", RimRadius + 8, PaintRim);
     public static Sprite Hub { get; } = Round("Wheel hub", 52, PaintHub);
 
-    /// <summary>Over the top slot.</summary>
-    public static Sprite Light { get; } =
-        Brush.Sprite(
-            "Wheel light",
-            new(-96, -Radius - 6, 192, Radius + 12),
-            1,
-            brush =>
-            {
-                brush.Fill(TopSlice, Tint.White.Faded(0.5f));
-                brush.Line(TopSlice, Tint.White, 9, closed: true);
-            }
-        );
+    /// <summary>Shades all the slots but the top one.</summary>
+    public static Sprite Light { get; } = Round("Wheel light", Radius + 8, PaintLight);
 
     /// <summary>It hangs from its middle.</summary>
     public static Sprite Pointer { get; } =
@@ -85,6 +67,13 @@ static class WheelArt
             brush.Line(Shape.Of(default, knot), Gilt[0], 3);
             brush.Outlined(Circle(knot.X, knot.Y, 6.5f), Gilt[0], Palette.Ink, 2.5f);
         }
+    }
+
+    static void PaintLight(Brush brush)
+    {
+        brush.Fill(Slice(0, 0, Radius, -90 + Half, 90) + Slice(0, 0, Radius, 90, 270 - Half), Palette.Ink.Faded(0.55f));
+        brush.Line(TopSlice, Wash.Soft(Gilt[1], 6), 16, closed: true);
+        brush.Line(TopSlice, Tint.White, 6, closed: true);
     }
 
     static void PaintRim(Brush brush)

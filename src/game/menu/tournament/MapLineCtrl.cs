@@ -6,7 +6,9 @@ namespace KiClash.Menu;
 /// <summary>One half of the bracket: eight heroes, top to bottom, and their way to the final.</summary>
 public sealed class MapLineCtrl : Component
 {
-    public required LineWinCtrl[] lineQuarterfinalCtrls;
+    static readonly Tint BeatenShade = new(0.66f, 0.66f, 0.82f);
+
+public required LineWinCtrl[] lineQuarterfinalCtrls;
     public required LineWinCtrl[] lineSemifinalCtrls;
     public required LineWinCtrl linefinalCtrl;
     public required Sprite nobodySprite;
@@ -41,7 +43,7 @@ public sealed class MapLineCtrl : Component
         foreach (var line in lineQuarterfinalCtrls.Concat(lineSemifinalCtrls).Append(linefinalCtrl))
             line.ShowLine(-1);
         foreach (var picture in knockoutImgs.Concat(quarterImgs).Concat(semiImgs).Append(finalImg))
-            (picture.Sprite, picture.Gray, picture.Opacity) = (nobodySprite, 0, 1);
+            (picture.Sprite, picture.Gray, picture.Tint) = (nobodySprite, 0, Tint.White);
     }
 
     /// <summary>Moves a pairing's winner on to the next slot, and greys the loser.</summary>
@@ -49,7 +51,7 @@ public sealed class MapLineCtrl : Component
     {
         var (winner, loser) = result == 1 ? (first, second) : (second, first);
         next.Sprite = winner.Sprite;
-        (loser.Gray, loser.Opacity) = (1, 0.55f);
+        (loser.Gray, loser.Tint) = (1, BeatenShade);
     }
 
     static void ShowRound(List<int> results, Picture[] from, LineWinCtrl[] lines, Picture[] to)

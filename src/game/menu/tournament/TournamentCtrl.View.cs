@@ -40,7 +40,8 @@ public sealed partial class TournamentCtrl
                 mapRight.LoadSemiResult(rs[1]);
                 break;
             case TournamentState.End:
-                MapLineCtrl.Promote(mapLeft.finalImg, mapRight.finalImg, rs[0], finalImg);
+                finalLine.ShowLine(rs[0]);
+MapLineCtrl.Promote(mapLeft.finalImg, mapRight.finalImg, rs[0], finalImg);
                 break;
         }
     }
@@ -67,7 +68,8 @@ public sealed partial class TournamentCtrl
         championAnim.PlayStart();
         mapLeft.ResetMapView();
         mapRight.ResetMapView();
-        finalImg.Sprite = mapLeft.nobodySprite;
+        finalLine.ShowLine(-1);
+finalImg.Sprite = mapLeft.nobodySprite;
     }
 
     void ShowButtons(bool isOver)
