@@ -1,0 +1,134 @@
+using KiClash.Data;
+using KiClash.Menu;
+using KiClash.Platform.Input;
+using KiClash.Platform.Storage;
+using KiClash.Platform.UI;
+using KiClash.Services;
+using static KiClash.Tests.Menu.MenuScript;
+
+namespace KiClash.Tests.Menu;
+
+public class BracketTests
+{
+    const int Hero = 15;
+
+    static TournamentCtrl View => Scenes.Find<TournamentCtrl>()!;
+    static EntityTournament Bracket => Db.Instance.tournamentData;
+
+    [Fact]
+    public void A_whole_tournament_is_won_with_a_restart_between_two_rounds()
+    {
+        using var game = Enter("EASY");
+        foreach (var round in new[] { "Knockout", "Quarter Final", "Semi Final", "Final" })
+        {
+            if (round == "Semi Final")
+            {
+                var drawn = Drawing();
+                game.Restart();
+                game.TapAll("Play", "TabTournament", "ContinueTournament");
+                Assert.Equal(drawn, Drawing());
+            }
+            Assert.Equal(round, game.TextOf("Round"));
+            var opponent = game.TextOf("OpponentName");
+            game.Tap("FightRound");
+            game.EnterFight();
+            var request = Db.Instance.battleInfo;
+            Assert.Equal((Hero, opponent, LevelOfDifficult.Easy), (request.playerId, HeroesData.GetHeroName(request.enemyId), request.difficult));
+            Assert.True(game.FightToTheEnd());
+            game.WaitForMenu();
+        }
+
+        game.Press(Key.Escape);
+        Assert.Equal(("500", "4"), (game.TextOf("RewardCoins"), game.TextOf("RewardGems")));
+        game.Tap("Claim");
+        View.ClaimReward();
+        Assert.Equal(((500, 4), true), (Wallet, game.Shows("Won")));
+        Assert.Same(HeroesMng.Instance.GetAvatar(Hero), View.finalImg.Sprite);
+        Assert.Equal((1, 1), (DbQuest.Instance.nCompleteTournament, DbQuest.Instance.nDailyCompleteTournament));
+        game.Restart();
+        Assert.Equal(((500, 4), false), (Wallet, Db.Instance.player.inTournament));
+    }
+
+    [Fact]
+    public void A_lost_tournament_is_played_out_and_can_be_entered_again()
+    {
+        using var game = Enter("EXTREME");
+        game.Tap("FightRound");
+        game.EnterFight();
+        Assert.Equal(LevelOfDifficult.Extreme, Db.Instance.battleInfo.difficult);
+        game.Until(() => game.Battle.IsOver, 300);
+        game.WaitForMenu();
+
+        var champion = Bracket.heroIds[Bracket.heroResults.IndexOf(4)];
+        Assert.Equal((0, 15), (Bracket.heroResults[0], Bracket.heroResults.Sum()));
+        Assert.Same(HeroesMng.Instance.GetAvatar(champion), View.finalImg.Sprite);
+        Assert.Equal((true, false, false), (game.Shows("Lost"), game.Shows("FightRound"), Db.Instance.player.inTournament));
+        Assert.Equal(((0, 0), HeroesData.GetHeroName(champion)), (Wallet, game.TextOf("ChampionName")));
+
+        game.TapAll("Replay", "Hero6", "FightTournament");
+        game.Wait(0.2f);
+        Assert.Equal((6, "Knockout", true), (Bracket.heroIds[0], game.TextOf("Round"), game.CanTap("FightRound")));
+    }
+
+    [Fact]
+    public void A_result_is_applied_once_and_a_restart_draws_a_new_bracket()
+    {
+        using var game = Enter("HARD");
+        ReturnAsWinner(game);
+        Assert.Equal((true, false), (game.Shows("Left/Fork00/UpLit"), game.Shows("Left/Fork00/DownLit")));
+        Assert.Same(HeroesMng.Instance.GetAvatar(Hero), View.mapLeft.quarterImgs[0].Sprite);
+        var (drawn, field) = (Drawing(), Bracket.heroIds);
+        game.TapAll("Back", "TabTournament", "ContinueTournament");
+        Assert.Equal(drawn, Drawing());
+
+        game.Tap("Restart");
+        Assert.Equal(("Knockout", false), (game.TextOf("Round"), game.Shows("UpLit")));
+        Assert.Equal((Hero, LevelOfDifficult.Hard), (Bracket.heroIds[0], Bracket.difficult));
+        Assert.NotEqual(field, Bracket.heroIds);
+        Assert.Equal(Bracket.heroIds, Prefs.GetInts("tournamentHeroIds", []));
+    }
+
+    [Fact]
+    public void The_prize_is_tripled_once_however_many_videos_failed_before()
+    {
+        using var game = Enter("HARD");
+        Repeat(4, () => ReturnAsWinner(game));
+        QN_Interface.Current!.maxRewardPerDay = 0;
+        game.DoubleTap("ClaimX3");
+        QN_Interface.Current.maxRewardPerDay = QN_Interface.NoCap;
+        game.Tap("ClaimX3");
+        game.SkipVideo();
+        game.Wait(0.2f);
+        Assert.Equal((0, 0), Wallet);
+        game.DoubleTap("ClaimX3");
+        game.WatchVideo();
+        Assert.Equal(((4800, 42), false), (Wallet, game.Shows("TournamentWin")));
+    }
+
+    [Fact]
+    public void Quitting_at_the_winners_panel_pays_the_plain_prize()
+    {
+        using var game = Enter("HARD");
+        Repeat(4, () => ReturnAsWinner(game));
+        game.Restart();
+        Assert.Equal((1600, 14), Wallet);
+    }
+
+    static TestGame Enter(string level)
+    {
+        var game = Launch("Play", "TabTournament", "TournamentLevel", level, "NewTournament", $"Hero{Hero}", "FightTournament");
+        game.Wait(0.2f);
+        return game;
+    }
+
+    static void ReturnAsWinner(TestGame game)
+    {
+        (Db.Instance.gmView, Db.Instance.battleInfo.result) = (GMView.TournamentView, 1);
+        Scenes.Load(0);
+        game.Step(2);
+    }
+
+    /// <summary>Every picture and line of the bracket that is shown.</summary>
+    static List<string> Drawing() =>
+        [.. View.Obj.Tree().Where(obj => obj.IsActive).Select(obj => $"{obj.Name} {obj.Get<Picture>()?.Sprite}")];
+}
