@@ -85,7 +85,7 @@ public class BracketTests
         Assert.Equal(("Knockout", false), (game.TextOf("Round"), game.Shows("UpLit")));
         Assert.Equal((Hero, LevelOfDifficult.Hard), (Bracket.heroIds[0], Bracket.difficult));
         Assert.NotEqual(field, Bracket.heroIds);
-        Assert.Equal(Bracket.heroIds, Prefs.GetInts("tournamentHeroIds", []));
+        Assert.Equal(Bracket.heroIds, Prefs.GetInts("tournamentHeroIds", new int[EntityTournament.Slots]));
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using KiClash.Data;
 using KiClash.Menu;
 using KiClash.Platform.Input;
 using KiClash.Platform.Storage;
-using KiClash.Services;
 using static KiClash.Tests.Menu.MenuScript;
 
 namespace KiClash.Tests.Menu;
@@ -19,8 +18,10 @@ public class LuckyWheelTests
         HashSet<LuckyWheelItemData> won = [];
         while (Spins < 80)
         {
-            var before = Wallet;
-            Spin(game);
+            game.Tap("Close");
+game.Clock.Advance(TimeSpan.FromHours(Spins % 4 == 0 ? 1.1 : 0.01));
+game.Tap("OpenWheel");
+var before = Wallet; Spin(game);
             var prize = LuckyWheelData.LuckyWheelItems()[TopmostSlot(game)];
             Assert.Equal(Plus(before, prize), Wallet);
             won.Add(prize);
@@ -35,8 +36,8 @@ public class LuckyWheelTests
         }
         Assert.Equal(coins + 6000, Wallet.Coins);
         game.Restart();
-        game.Tap("OpenWheel");
-        Assert.All(Enumerable.Range(0, 4), i => Assert.True(game.Shows($"Claimed{i}") && !game.CanTap($"Milestone{i}")));
+game.Press(Key.Escape);
+game.Tap("OpenWheel"); Assert.All(Enumerable.Range(0, 4), i => Assert.True(game.Shows($"Claimed{i}") && !game.CanTap($"Milestone{i}")));
         game.Tap("Close");
         game.FightWith(44);
     }

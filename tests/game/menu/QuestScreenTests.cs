@@ -1,8 +1,6 @@
 using KiClash.Data;
 using KiClash.Menu;
-using KiClash.Platform.Input;
 using KiClash.Platform.UI;
-using KiClash.Services;
 using static KiClash.Tests.Menu.MenuScript;
 
 namespace KiClash.Tests.Menu;
@@ -20,7 +18,7 @@ public class QuestScreenTests
             game.TapAll("QuickPlay", "QuickVersus", "Fight");
             game.EnterFight();
             var button = game.FightToTheEnd() ? "Claim" : "Menu";
-            game.Until(() => game.Shows(button), 15);
+            game.Until(() => game.CanTap(button), 15);
             game.Tap(button);
             game.WaitForMenu();
         }

@@ -1,8 +1,6 @@
 using KiClash.Data;
-using KiClash.Menu;
 using KiClash.Platform.Input;
 using KiClash.Platform.UI;
-using KiClash.Services;
 using static KiClash.Tests.Menu.MenuScript;
 
 namespace KiClash.Tests.Menu;
