@@ -94,7 +94,8 @@ static class GiftScreen
             .Root.AddPopup("GiftDialog", "YOUR GIFT", 620, 500, Hue.Gold)
             .Closable(() => gm.panelDaily.HidePanelClaim());
         popup.Obj.Add(new Dimming { Target = gifts.Frame, Opacity = 0 });
-var body = popup.Body; body.AddRays(Place.Top(0, -60, 380, 380), Palette.Gold.Faded(0.8f));
+        var body = popup.Body;
+        body.AddRays(Place.Top(0, -60, 380, 380), Palette.Gold.Faded(0.8f));
         return popup.Obj.Add(
             new PanelClaimCtrl
             {

@@ -10,10 +10,16 @@ namespace KiClash.Content.Menu;
 /// <summary>The store: four tabs, each with a page of six cards.</summary>
 static class StoreScreen
 {
-    static readonly Sprite NoAdverts = Brush.Sprite("No adverts", Area.Centred(222, 148), 1.2f, brush => {
-brush.Stamp(Treasure.Of(Loot.Coins, Hoard.Heap), new(52, 20), 150);
-brush.Stamp(Icons.NoAds, new(-24, 4), 132, -8);
-});
+    static readonly Sprite NoAdverts = Brush.Sprite(
+        "No adverts",
+        Area.Centred(222, 148),
+        1.2f,
+        brush =>
+        {
+            brush.Stamp(Treasure.Of(Loot.Coins, Hoard.Heap), new(52, 20), 150);
+            brush.Stamp(Icons.NoAds, new(-24, 4), 132, -8);
+        }
+    );
 
     static readonly Place ArtPlace = Place.Top(0, 36, 222, 148);
     static readonly Place AmountPlace = Place.Bottom(0, 68, 200, 34);
@@ -56,8 +62,28 @@ brush.Stamp(Icons.NoAds, new(-24, 4), 132, -8);
                 ),
             }
         );
-        page[1].Obj.Add(new PackageCoinViewCtrl { coinPackageCtrls = AddPacks<CoinPackageCtrl>(page[1], Loot.Coins, StorePackageData.GetListCoinPackages()) });
-        page[2].Obj.Add(new PackageGemViewCtrl { gemPackageCtrls = AddPacks<GemPackageCtrl>(page[2], Loot.Gems, StorePackageData.GetListGemPackages()) });
+        page[1]
+            .Obj.Add(
+                new PackageCoinViewCtrl
+                {
+                    coinPackageCtrls = AddPacks<CoinPackageCtrl>(
+                        page[1],
+                        Loot.Coins,
+                        StorePackageData.GetListCoinPackages()
+                    ),
+                }
+            );
+        page[2]
+            .Obj.Add(
+                new PackageGemViewCtrl
+                {
+                    gemPackageCtrls = AddPacks<GemPackageCtrl>(
+                        page[2],
+                        Loot.Gems,
+                        StorePackageData.GetListGemPackages()
+                    ),
+                }
+            );
 
         AddDaily(page[3], 0, Loot.Coins, 500);
         AddDaily(page[3], 3, Loot.Gems, 5);
@@ -112,15 +138,13 @@ brush.Stamp(Icons.NoAds, new(-24, 4), 132, -8);
         gap.AddText("Name", Place.Centre(0, 36, 280, 30), offer.packageName);
         gap.AddLabel("State", Place.Centre(0, 70, 280, 30), "TAKEN", 24, Palette.Good);
 
-        var (art, hue) = offer.type switch { PackageType.NoAds => (NoAdverts, Hue.Of(0xF5A623, 0xB8481A)), PackageType.CoinGem => (Treasure.Of(Loot.Both, Hoard.Sack + index), Hue.Of(0xE8506A, 0x7A1650)), _ => (null, Hue.Of(0x1FB5A8, 0x12487A)), };
-        var (card, _) = AddCard(
-            page,
-            $"Offer{index}",
-            index,
-            hue,
-            offer.packageName,
-            art
-        );
+        var (art, hue) = offer.type switch
+        {
+            PackageType.NoAds => (NoAdverts, Hue.Of(0xF5A623, 0xB8481A)),
+            PackageType.CoinGem => (Treasure.Of(Loot.Both, Hoard.Sack + index), Hue.Of(0xE8506A, 0x7A1650)),
+            _ => (null, Hue.Of(0x1FB5A8, 0x12487A)),
+        };
+        var (card, _) = AddCard(page, $"Offer{index}", index, hue, offer.packageName, art);
         var cell = new ItemPackageCtrl();
         if (offer.bonusGems > 0)
         {
@@ -166,9 +190,13 @@ brush.Stamp(Icons.NoAds, new(-24, 4), 132, -8);
                         Treasure.Of(loot, hoard)
                     );
                     var hasBonus = packs[(int)hoard] is { bonusCoins: > 0 } or { bonusGems: > 0 };
-var amount = card.AddAmount("Amount", hasBonus ? Place.BottomLeft(24, 68, 166, 34) : AmountPlace, IconOf(loot));
-var bonus = card.AddLabel("Bonus", Place.BottomRight(12, 64, 112, 24), "", 21, Palette.Good);
-bonus.AddLabel("Caption", Place.AcrossTop(-15, 16), "BONUS", 14, Palette.Good);
+                    var amount = card.AddAmount(
+                        "Amount",
+                        hasBonus ? Place.BottomLeft(24, 68, 166, 34) : AmountPlace,
+                        IconOf(loot)
+                    );
+                    var bonus = card.AddLabel("Bonus", Place.BottomRight(12, 64, 112, 24), "", 21, Palette.Good);
+                    bonus.AddLabel("Caption", Place.AcrossTop(-15, 16), "BONUS", 14, Palette.Good);
                     return card.Sells(
                         new T
                         {

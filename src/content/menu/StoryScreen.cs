@@ -16,9 +16,14 @@ static class StoryScreen
 
     static readonly Dictionary<int, Sprite> CloseUps = [];
 
-static readonly Sprite EmptyStar = Brush.Sprite("Empty star", Area.Centred(24, 24), 1.5f, brush => brush.Outlined(Outlines.Spikes(0, 1, 5, 11, 5.5f, 1), Hue.Slate.Bottom, Palette.Ink, 1.5f));
+    static readonly Sprite EmptyStar = Brush.Sprite(
+        "Empty star",
+        Area.Centred(24, 24),
+        1.5f,
+        brush => brush.Outlined(Outlines.Spikes(0, 1, 5, 11, 5.5f, 1), Hue.Slate.Bottom, Palette.Ink, 1.5f)
+    );
 
-static readonly Chapter[] Chapters =
+    static readonly Chapter[] Chapters =
     [
         new(
             new(seed: 4, flip: new(1, 1))
@@ -163,7 +168,14 @@ static readonly Chapter[] Chapters =
 
     /// <summary>An avatar that stays sharp at the size of the ready panel's.</summary>
     static Sprite CloseUp(int heroId) =>
-        CloseUps.TryGetValue(heroId, out var sprite) ? sprite : CloseUps[heroId] = Brush.Sprite($"Close-up {heroId}", Area.Centred(240, 240), 1, brush => brush.Stamp(HeroLooks.Of(heroId).Avatar, default, 240));
+        CloseUps.TryGetValue(heroId, out var sprite)
+            ? sprite
+            : CloseUps[heroId] = Brush.Sprite(
+                $"Close-up {heroId}",
+                Area.Centred(240, 240),
+                1,
+                brush => brush.Stamp(HeroLooks.Of(heroId).Avatar, default, 240)
+            );
 
     static BtnStateCtrl AddLevel(Widget levels, int id)
     {

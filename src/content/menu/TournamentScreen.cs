@@ -29,13 +29,30 @@ static class TournamentScreen
     );
 
     /// <summary>The banner behind the left half, which points at the final.</summary>
-static readonly Sprite Wing = Brush.Sprite("Bracket wing", Area.Centred(396, 616), 1, brush => {
-var shape = Outlines.Polygon(14, new(-196, -306), new(50, -306), new(196, -150), new(196, 150), new(50, 306), new(-196, 306));
-brush.Fill(shape, Wash.Across(-196, 196, Tint.White.Faded(0.6f), Tint.White.Faded(0.3f), Tint.White.Faded(0.04f)));
-brush.Line(shape, Wash.Across(-196, 196, Tint.White, Tint.Clear), 3, closed: true);
-});
+    static readonly Sprite Wing = Brush.Sprite(
+        "Bracket wing",
+        Area.Centred(396, 616),
+        1,
+        brush =>
+        {
+            var shape = Outlines.Polygon(
+                14,
+                new(-196, -306),
+                new(50, -306),
+                new(196, -150),
+                new(196, 150),
+                new(50, 306),
+                new(-196, 306)
+            );
+            brush.Fill(
+                shape,
+                Wash.Across(-196, 196, Tint.White.Faded(0.6f), Tint.White.Faded(0.3f), Tint.White.Faded(0.04f))
+            );
+            brush.Line(shape, Wash.Across(-196, 196, Tint.White, Tint.Clear), 3, closed: true);
+        }
+    );
 
-public static void AddTo(MenuShell menu)
+    public static void AddTo(MenuShell menu)
     {
         var body = menu.AddScreen(GM.tournamentViewName, "TOURNAMENT", back: GM.modesViewName);
         var cup = body.Put("Cup", Place.Centre(0, -82, 0, 0), new SkeletonWidget { Rig = ChampionCup.Rig });
@@ -44,8 +61,14 @@ public static void AddTo(MenuShell menu)
         {
             mapLeft = AddHalf(body, "Left", side: -1),
             mapRight = AddHalf(body, "Right", side: 1),
-            finalLine = final.Obj.Add(new LineWinCtrl { upLine = final.AddSurface("LeftLit", Place.Left(0, 0, 150, 1), LitLine), downLine = final.AddSurface("RightLit", Place.Right(0, 0, 150, 1), LitLine) }),
-finalImg = body.AddFace("Champion", Place.Centre(0, Middle, 128, 128), Hue.Gold),
+            finalLine = final.Obj.Add(
+                new LineWinCtrl
+                {
+                    upLine = final.AddSurface("LeftLit", Place.Left(0, 0, 150, 1), LitLine),
+                    downLine = final.AddSurface("RightLit", Place.Right(0, 0, 150, 1), LitLine),
+                }
+            ),
+            finalImg = body.AddFace("Champion", Place.Centre(0, Middle, 128, 128), Hue.Gold),
             roundTitle = body.AddTitle("Round", Place.Top(0, -4, 480, 66), "", 58),
             matchCard = AddMatchCard(body),
             panelDisable = AddEnding(body),
@@ -93,8 +116,8 @@ finalImg = body.AddFace("Champion", Place.Centre(0, Middle, 128, 128), Hue.Gold)
     static MapLineCtrl AddHalf(Widget body, string name, int side)
     {
         var half = body.Group(name).Entering(Entrance.Slide(90 * side, 0));
-var wing = half.AddIcon("Wing", Place.Centre(side * 426, Middle, Wing.Bounds.Width, Wing.Bounds.Height), Wing);
-(wing.Tint, wing.Obj.LocalScale) = ((side < 0 ? Hue.Blue : Hue.Red).Bottom, new(-side, 1));
+        var wing = half.AddIcon("Wing", Place.Centre(side * 426, Middle, Wing.Bounds.Width, Wing.Bounds.Height), Wing);
+        (wing.Tint, wing.Obj.LocalScale) = ((side < 0 ? Hue.Blue : Hue.Red).Bottom, new(-side, 1));
         LineWinCtrl[][] lines =
         [
             .. Enumerable.Range(0, 3).Select(round => Each(round + 1, pairing => AddFork(half, round, pairing, side))),

@@ -34,7 +34,7 @@ static class WheelScreen
 
         var board = side.AddSurface("Milestones", Place.AcrossTop(8, 300), Skins.Well);
         var bar = board.AddBar("Spins", Place.Top(0, 196, BarLength + 8, 26), Hue.Gold);
-((Picture)bar.Parent!).Skin = Skins.Plate(Hue.Night);
+        ((Picture)bar.Parent!).Skin = Skins.Plate(Hue.Night);
         board.AddTitle("Title", Place.AcrossTop(10, 44), "SPIN REWARDS", 36);
         menu.Gm.panelWheelCtrl = popup.Obj.Add(
             new LuckyWheelCtrl
@@ -62,7 +62,7 @@ static class WheelScreen
         var wheel = body.Put("Wheel", Place.Left(8, 10, 528, 528), new PrizeWheel { Weights = Odds });
         var disc = wheel.AddIcon("Disc", Around(WheelArt.Disc), WheelArt.Disc);
         var (prizes, lights) = (disc.Group("Prizes"), disc.Group("SlotLights"));
-LuckyWheelItemCtrl[] faces =
+        LuckyWheelItemCtrl[] faces =
         [
             .. LuckyWheelData.LuckyWheelItems().Select((item, slot) => AddSlot(prizes, lights, slot, item)),
         ];
@@ -91,7 +91,7 @@ LuckyWheelItemCtrl[] faces =
         var face = prizes.Group($"Slot{slot}");
         face.Obj.LocalAngle = -360f * slot / WheelArt.Slots;
         var light = lights.AddIcon("Light", Around(WheelArt.Light), WheelArt.Light).Entering(Entrance.Fade).Hidden();
-light.Obj.LocalAngle = face.Obj.LocalAngle;
+        light.Obj.LocalAngle = face.Obj.LocalAngle;
         var size = item.amount / (item.type == RewardType.Gem ? 2 : 200);
         var hoard = size switch
         {
@@ -124,8 +124,8 @@ light.Obj.LocalAngle = face.Obj.LocalAngle;
         );
         var wait = TimedButton.AddCountdown(buttons, "NextTime", video.Root.Place);
         free.Time.Place = free.Time.Place.Moved(0, 10);
-free.Time.AddText("Caption", Place.AcrossTop(2, 22), "NEXT FREE SPIN", 17);
-side.AddText("Rules", Place.AcrossBottom(0, 26), "One free spin every hour. Every spin wins!", 19);
+        free.Time.AddText("Caption", Place.AcrossTop(2, 22), "NEXT FREE SPIN", 17);
+        side.AddText("Rules", Place.AcrossBottom(0, 26), "One free spin every hour. Every spin wins!", 19);
 
         var freeSpin = free.Root.Obj.Add(
             new BtnFreeSpinCtrl { msRewardHour = free.AddHourTimer("wheelFreeSpin", FreeSpinSeconds) }
@@ -185,7 +185,7 @@ side.AddText("Rules", Place.AcrossBottom(0, 26), "One free spin every hour. Ever
         var due = button.AddSurface("Due", Place.Fill(), Skins.Highlight).Hidden();
         due.AddTag("Claim", Place.Top(0, -14, 96, 30), "CLAIM", Hue.Green);
         board.AddSurface("Mark", Place.Top(x, 192, 8, 34), Skins.Thumb);
-board.AddLabel("Goal", Place.Top(x, 227, 110, 24), $"{row.state} spins", 18, Palette.Sky);
+        board.AddLabel("Goal", Place.Top(x, 227, 110, 24), $"{row.state} spins", 18, Palette.Sky);
         var milestone = button.Obj.Add(
             new BtnClaimSpinReward
             {

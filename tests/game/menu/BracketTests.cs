@@ -33,7 +33,10 @@ public class BracketTests
             game.Tap("FightRound");
             game.EnterFight();
             var request = Db.Instance.battleInfo;
-            Assert.Equal((Hero, opponent, LevelOfDifficult.Easy), (request.playerId, HeroesData.GetHeroName(request.enemyId), request.difficult));
+            Assert.Equal(
+                (Hero, opponent, LevelOfDifficult.Easy),
+                (request.playerId, HeroesData.GetHeroName(request.enemyId), request.difficult)
+            );
             Assert.True(game.FightToTheEnd());
             game.WaitForMenu();
         }
@@ -62,7 +65,10 @@ public class BracketTests
         var champion = Bracket.heroIds[Bracket.heroResults.IndexOf(4)];
         Assert.Equal((0, 15), (Bracket.heroResults[0], Bracket.heroResults.Sum()));
         Assert.Same(HeroesMng.Instance.GetAvatar(champion), View.finalImg.Sprite);
-        Assert.Equal((true, false, false), (game.Shows("Lost"), game.Shows("FightRound"), Db.Instance.player.inTournament));
+        Assert.Equal(
+            (true, false, false),
+            (game.Shows("Lost"), game.Shows("FightRound"), Db.Instance.player.inTournament)
+        );
         Assert.Equal(((0, 0), HeroesData.GetHeroName(champion)), (Wallet, game.TextOf("ChampionName")));
 
         game.TapAll("Replay", "Hero6", "FightTournament");
@@ -116,7 +122,15 @@ public class BracketTests
 
     static TestGame Enter(string level)
     {
-        var game = Launch("Play", "TabTournament", "TournamentLevel", level, "NewTournament", $"Hero{Hero}", "FightTournament");
+        var game = Launch(
+            "Play",
+            "TabTournament",
+            "TournamentLevel",
+            level,
+            "NewTournament",
+            $"Hero{Hero}",
+            "FightTournament"
+        );
         game.Wait(0.2f);
         return game;
     }

@@ -19,9 +19,10 @@ public class LuckyWheelTests
         while (Spins < 80)
         {
             game.Tap("Close");
-game.Clock.Advance(TimeSpan.FromHours(Spins % 4 == 0 ? 1.1 : 0.01));
-game.Tap("OpenWheel");
-var before = Wallet; Spin(game);
+            game.Clock.Advance(TimeSpan.FromHours(Spins % 4 == 0 ? 1.1 : 0.01));
+            game.Tap("OpenWheel");
+            var before = Wallet;
+            Spin(game);
             var prize = LuckyWheelData.LuckyWheelItems()[TopmostSlot(game)];
             Assert.Equal(Plus(before, prize), Wallet);
             won.Add(prize);
@@ -36,8 +37,12 @@ var before = Wallet; Spin(game);
         }
         Assert.Equal(coins + 6000, Wallet.Coins);
         game.Restart();
-game.Press(Key.Escape);
-game.Tap("OpenWheel"); Assert.All(Enumerable.Range(0, 4), i => Assert.True(game.Shows($"Claimed{i}") && !game.CanTap($"Milestone{i}")));
+        game.Press(Key.Escape);
+        game.Tap("OpenWheel");
+        Assert.All(
+            Enumerable.Range(0, 4),
+            i => Assert.True(game.Shows($"Claimed{i}") && !game.CanTap($"Milestone{i}"))
+        );
         game.Tap("Close");
         game.FightWith(44);
     }
@@ -145,5 +150,7 @@ game.Tap("OpenWheel"); Assert.All(Enumerable.Range(0, 4), i => Assert.True(game.
         Enumerable.Range(0, 8).MinBy(slot => game.Find($"Slot{slot}/Prize").Placement.ToScreen.Translation.Y);
 
     static (int, int) Plus((int Coins, int Gems) wallet, LuckyWheelItemData prize) =>
-        prize.type == RewardType.Coin ? (wallet.Coins + prize.amount, wallet.Gems) : (wallet.Coins, wallet.Gems + prize.amount);
+        prize.type == RewardType.Coin
+            ? (wallet.Coins + prize.amount, wallet.Gems)
+            : (wallet.Coins, wallet.Gems + prize.amount);
 }

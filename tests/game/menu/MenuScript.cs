@@ -26,23 +26,33 @@ static class MenuScript
         }
     }
 
-    public static void Repeat(int times, Action action) { for (var i = 0; i < times; i++) action(); }
+    public static void Repeat(int times, Action action)
+    {
+        for (var i = 0; i < times; i++)
+            action();
+    }
 
-extension(TestGame game) {
-/// <summary>Two clicks as fast as they can come, on whatever is there by the second.</summary>
-public void DoubleTap(string name) { var pixel = game.Find(name).Placement.Pixels.Centre; game.Tap(name); game.TapAt(pixel); }
+    extension(TestGame game)
+    {
+        /// <summary>Two clicks as fast as they can come, on whatever is there by the second.</summary>
+        public void DoubleTap(string name)
+        {
+            var pixel = game.Find(name).Placement.Pixels.Centre;
+            game.Tap(name);
+            game.TapAt(pixel);
+        }
 
-/// <summary>From the main view into a Versus fight, and through to its end.</summary>
-public void FightWith(int heroId) {
-game.TapAll("Play", "EnterVersus");
-game.TapHero(heroId);
-game.Tap("Fight");
-game.EnterFight();
-Assert.Equal(heroId, Db.Instance.battleInfo.playerId);
-game.FightToTheEnd();
-Assert.True(game.Enemy.hp < game.Enemy.maxHp);
-}
-
+        /// <summary>From the main view into a Versus fight, and through to its end.</summary>
+        public void FightWith(int heroId)
+        {
+            game.TapAll("Play", "EnterVersus");
+            game.TapHero(heroId);
+            game.Tap("Fight");
+            game.EnterFight();
+            Assert.Equal(heroId, Db.Instance.battleInfo.playerId);
+            game.FightToTheEnd();
+            Assert.True(game.Enemy.hp < game.Enemy.maxHp);
+        }
 
         public (string Header, string Content) Notice => (game.TextOf("Notice/Title"), game.TextOf("Notice/Content"));
     }

@@ -72,7 +72,10 @@ public class QuestScreenTests
 
         game.Restart();
         game.TapAll("OpenQuests", "TabAchievements");
-        Assert.Equal(("spin lucky wheels 80 times", "80 / 80"), (game.TextOf("Achievement5/Description"), game.TextOf("Achievement5/Count")));
+        Assert.Equal(
+            ("spin lucky wheels 80 times", "80 / 80"),
+            (game.TextOf("Achievement5/Description"), game.TextOf("Achievement5/Count"))
+        );
         Assert.Equal(("claimed", false), (game.TextOf("Achievement5/Claim"), game.CanTap("Achievement5/Claim")));
         Assert.Same(HeroesMng.Instance.GetAvatar(44), ((Picture)game.Find("Achievement5/Picture")).Sprite);
     }

@@ -22,16 +22,27 @@ public class StoreScreenTests
         game.Tap("OpenStore");
         AssertOffersLeft();
 
-        void AssertOffersLeft() => Assert.Equal([0, 1, 2, 5], Enumerable.Range(0, 6).Where(i => game.Shows($"Offer{i}")));
+        void AssertOffersLeft() =>
+            Assert.Equal([0, 1, 2, 5], Enumerable.Range(0, 6).Where(i => game.Shows($"Offer{i}")));
     }
 
     [Theory]
     [InlineData("MoreCoins", "TabCoin", "70,000", "+10,000", 80000, 0)]
     [InlineData("MoreGems", "TabGem", "1,200", "+100", 0, 1300)]
-    public void A_balance_leads_to_its_packs(string opener, string tab, string amount, string bonus, int coins, int gems)
+    public void A_balance_leads_to_its_packs(
+        string opener,
+        string tab,
+        string amount,
+        string bonus,
+        int coins,
+        int gems
+    )
     {
         using var game = Launch(opener, tab, tab);
-        Assert.Equal((38, 28), (((Label)game.Find($"{tab}/Caption")).FontSize, ((Label)game.Find("TabPackage/Caption")).FontSize));
+        Assert.Equal(
+            (38, 28),
+            (((Label)game.Find($"{tab}/Caption")).FontSize, ((Label)game.Find("TabPackage/Caption")).FontSize)
+        );
         Assert.Equal((amount, bonus), (game.TextOf("Pack2/Amount"), game.TextOf("Pack2/Bonus")));
         Assert.False(game.Shows("Pack0/Bonus") || game.Shows("Offer0"));
         game.DoubleTap("Pack2/Take");

@@ -30,10 +30,16 @@ public class StoryMapTests
         using var game = Open();
         for (var visit = 0; visit < 2; visit++)
         {
-            Assert.Equal((true, true, false), (game.Shows("Page0"), game.Shows("Chapter0/Selected"), game.Shows("LockPanel")));
+            Assert.Equal(
+                (true, true, false),
+                (game.Shows("Page0"), game.Shows("Chapter0/Selected"), game.Shows("LockPanel"))
+            );
             game.TapAll("Chapter1", "Chapter1");
             Assert.Equal(("Andread city", false), (game.TextOf("LockedChapter"), game.CanTap("Level0")));
-            Assert.Equal([1], Enumerable.Range(0, 3).Where(id => game.Shows($"Chapter{id}/Selected") || game.Shows($"Page{id}")));
+            Assert.Equal(
+                [1],
+                Enumerable.Range(0, 3).Where(id => game.Shows($"Chapter{id}/Selected") || game.Shows($"Page{id}"))
+            );
             game.Tap("ChapterReward");
             Assert.Equal(("500", "20"), (game.TextOf("RewardCoins"), game.TextOf("RewardGems")));
             game.TapAll("Close", "Back", "TabStory", "EnterStory", "FightStory");
@@ -47,7 +53,10 @@ public class StoryMapTests
         using var game = Open();
         foreach (var level in Scenes.FindAll<BtnStateCtrl>().ToList())
             level.SetStoryLvl();
-        Assert.Equal([0], Enumerable.Range(0, 18).Where(id => game.CanTap($"Level{id}") || game.Shows($"Level{id}/Stars")));
+        Assert.Equal(
+            [0],
+            Enumerable.Range(0, 18).Where(id => game.CanTap($"Level{id}") || game.Shows($"Level{id}/Stars"))
+        );
         Assert.Equal(1, game.Find("Level8/Boss").Gray);
     }
 

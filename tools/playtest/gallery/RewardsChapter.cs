@@ -115,8 +115,6 @@ sealed class RewardsChapter : IGalleryChapter
                 action();
         }
 
-        
-
         void Show(string picture, params string[] taps)
         {
             game.TapAll(taps);

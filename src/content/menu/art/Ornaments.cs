@@ -6,16 +6,23 @@ using KiClash.Platform.UI;
 namespace KiClash.Content.Menu;
 
 /// <summary>Small arrangements that the screens of rewards share.</summary>
-static class Ornaments {
-static readonly Dictionary<Hue, Skin> Rims = [];
+static class Ornaments
+{
+    static readonly Dictionary<Hue, Skin> Rims = [];
 
-/// <summary>A frame that rounds off the corners of the avatar behind it.</summary>
-public static Skin Rim(Hue hue) => Rims.TryGetValue(hue, out var rim) ? rim : Rims[hue] = new("Rim", (canvas, area) => {
-var shape = Outlines.Slanted(area.Grown(-4.5f), 0, 12);
-canvas.Stroke(shape, Palette.Ink, 9);
-canvas.Stroke(shape, hue, 4.5f);
-});
-
+    /// <summary>A frame that rounds off the corners of the avatar behind it.</summary>
+    public static Skin Rim(Hue hue) =>
+        Rims.TryGetValue(hue, out var rim)
+            ? rim
+            : Rims[hue] = new(
+                "Rim",
+                (canvas, area) =>
+                {
+                    var shape = Outlines.Slanted(area.Grown(-4.5f), 0, 12);
+                    canvas.Stroke(shape, Palette.Ink, 9);
+                    canvas.Stroke(shape, hue, 4.5f);
+                }
+            );
 
     /// <summary>A picture in front of a soft light.</summary>
     public static Picture AddLit(this Widget parent, string name, Place place, Sprite? sprite, Tint light)
@@ -27,11 +34,13 @@ canvas.Stroke(shape, hue, 4.5f);
     }
 
     /// <summary>An avatar in a frame. The avatar has the name; its parent holds both.</summary>
-    public static Picture AddFace(this Widget parent, string name, Place place, Hue hue, Sprite? avatar = null) {
-var card = parent.Group($"{name}Card", place);
-var face = card.AddIcon(name, Place.Fill(5), avatar);
-card.AddSurface("Rim", Place.Fill(), Rim(hue));
-return face; }
+    public static Picture AddFace(this Widget parent, string name, Place place, Hue hue, Sprite? avatar = null)
+    {
+        var card = parent.Group($"{name}Card", place);
+        var face = card.AddIcon(name, Place.Fill(5), avatar);
+        card.AddSurface("Rim", Place.Fill(), Rim(hue));
+        return face;
+    }
 
     public static Picture AddFace(this Widget parent, Place place, int heroId) =>
         parent.AddFace("Face", place, Hue.Gold, HeroLooks.Of(heroId).Avatar);

@@ -52,9 +52,18 @@ public static class Treasure
     {
         int pieces;
 
-        public void Paint(Hoard hoard) {
-// The small ones are shown from closer by, to fill the picture.
-using var _ = brush.At(default, hoard switch { Hoard.Handful => 1.4f, Hoard.Heap => 1.25f, _ => 1 });
+        public void Paint(Hoard hoard)
+        {
+            // The small ones are shown from closer by, to fill the picture.
+            using var _ = brush.At(
+                default,
+                hoard switch
+                {
+                    Hoard.Handful => 1.4f,
+                    Hoard.Heap => 1.25f,
+                    _ => 1,
+                }
+            );
             brush.Oval(new(0, -2), new(68 + 10 * (int)hoard, 7), Wash.Soft(Ink.Faded(0.55f), 3));
             switch (hoard)
             {

@@ -17,8 +17,7 @@ static class WheelArt
     const float Half = 180f / Slots;
 
     static readonly Hue Cream = Hue.Of(0xFFF4D0, 0xF5C98A);
-static readonly Hue[] Fields =
-    [Cream, Hue.Blue, Hue.Gold, Hue.Red, Cream, Hue.Green, Cream, Hue.Violet];
+    static readonly Hue[] Fields = [Cream, Hue.Blue, Hue.Gold, Hue.Red, Cream, Hue.Green, Cream, Hue.Violet];
 
     static readonly Tint[] Gilt = [Tint.Hex(0xFFF3A8), Tint.Hex(0xFFC526), Tint.Hex(0xD9770A)];
     static readonly string TopSlice = Slice(0, 0, Radius, -90 - Half, -90 + Half);

@@ -22,8 +22,8 @@ sealed record TimedButton(Widget Root, Button Button, Label Time, Dimming Dimmin
     {
         var plate = parent.AddSurface($"{name}Plate", place, Skins.Plate(Hue.Night)).Hidden();
         var size = MathF.Round(0.6f * (place.To.Y - place.From.Y));
-plate.AddIcon("Clock", Place.Left(24, 0, size, size), Icons.Clock);
-return plate.AddLabel(name, Place.Inset(size + 24, 0, 24, 0), "", 12 + size / 2.5f, Palette.Sky);
+        plate.AddIcon("Clock", Place.Left(24, 0, size, size), Icons.Clock);
+        return plate.AddLabel(name, Place.Inset(size + 24, 0, 24, 0), "", 12 + size / 2.5f, Palette.Sky);
     }
 
     public QN_RewardDay AddDayTimer(string key) =>

@@ -8,7 +8,7 @@ public sealed class MapLineCtrl : Component
 {
     static readonly Tint BeatenShade = new(0.66f, 0.66f, 0.82f);
 
-public required LineWinCtrl[] lineQuarterfinalCtrls;
+    public required LineWinCtrl[] lineQuarterfinalCtrls;
     public required LineWinCtrl[] lineSemifinalCtrls;
     public required LineWinCtrl linefinalCtrl;
     public required Sprite nobodySprite;

@@ -41,7 +41,7 @@ public sealed partial class TournamentCtrl
                 break;
             case TournamentState.End:
                 finalLine.ShowLine(rs[0]);
-MapLineCtrl.Promote(mapLeft.finalImg, mapRight.finalImg, rs[0], finalImg);
+                MapLineCtrl.Promote(mapLeft.finalImg, mapRight.finalImg, rs[0], finalImg);
                 break;
         }
     }
@@ -69,7 +69,7 @@ MapLineCtrl.Promote(mapLeft.finalImg, mapRight.finalImg, rs[0], finalImg);
         mapLeft.ResetMapView();
         mapRight.ResetMapView();
         finalLine.ShowLine(-1);
-finalImg.Sprite = mapLeft.nobodySprite;
+        finalImg.Sprite = mapLeft.nobodySprite;
     }
 
     void ShowButtons(bool isOver)

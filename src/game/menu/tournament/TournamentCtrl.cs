@@ -9,7 +9,7 @@ public sealed partial class TournamentCtrl : SaveView
     /// <summary>The champion.</summary>
     public required Picture finalImg;
     public required LineWinCtrl finalLine;
-public required MapLineCtrl mapLeft;
+    public required MapLineCtrl mapLeft;
     public required MapLineCtrl mapRight;
     public required Label roundTitle;
     public required MatchCardCtrl matchCard;
