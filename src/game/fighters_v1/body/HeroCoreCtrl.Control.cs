@@ -172,10 +172,8 @@ public abstract partial class HeroCoreCtrl
     void ChooseWhileCharging()
     {
         var next = ComputeStateAtBuffKiV2(inputDefense, inputSkill1, inputSkill2, inputSkill3, inputFlash);
-        if (next == Buff)
-            return;
-        DoEndBuffKi();
-        ChangeTo(next);
+        if (next != Buff)
+            ChangeTo(next);
     }
 
     void ChooseWhileAttacking()
@@ -194,11 +192,11 @@ public abstract partial class HeroCoreCtrl
 
     void ChangeTo(HeroAnimState next)
     {
-        // What would have ended the last action must not cut the next one short.
+        // Nothing of the last action may linger, or cut the next one short, however it came to its end.
         animTracker?.Stop();
         animCtrl.LaunchEndHitEffV2();
-        if (currentAnimState == Defense)
-            DoEndDefense();
+        DoEndDefense();
+        DoEndBuffKi();
         (animCtrl.previousAnimState, animCtrl.currentAnimState) = (currentAnimState, next);
         doAnim = !IsIdle();
         DoAction(next);
