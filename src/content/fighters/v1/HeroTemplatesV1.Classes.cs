@@ -30,8 +30,8 @@ public static partial class HeroTemplatesV1
             0 => blank.Playing(
                 new Hero00RutoCtrl
                 {
-                    skill2Prefab = Missile<Skill2Hero0Ruto>(hero, Orb, Free),
-                    skill3Prefab = Missile<Skill3Hero0>(hero, Disc, Great),
+                    skill2Prefab = Missile<Skill2Hero0Ruto>(hero, Drill, Free),
+                    skill3Prefab = Missile<Skill3Hero0>(hero, GreatOrb, Great),
                     skill2Time = 2.6f,
                 },
                 skill2: HeroClips.PointBlank
