@@ -13,6 +13,7 @@ public sealed record MainScreen(Button Heroes, Button Store, Button Gift, Button
     public static MainScreen AddTo(MenuShell menu)
     {
         var view = menu.AddView(GM.mainViewName);
+        menu.AddScenery(view);
         var hero = AddHero(view);
         AddTitleAndPlay(view, menu.Gm);
         menu.AddBalances(view, right: 104);

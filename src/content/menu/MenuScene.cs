@@ -1,11 +1,8 @@
 using KiClash.Content.Services;
 using KiClash.Content.Sound;
-using KiClash.Content.Stage;
-using KiClash.Content.UI;
 using KiClash.Data;
 using KiClash.Fight;
 using KiClash.Menu;
-using KiClash.Platform.Drawing;
 
 namespace KiClash.Content.Menu;
 
@@ -20,7 +17,7 @@ public static class MenuScene
         root.Child("HeroesMng").Add(new HeroesMng());
         root.Child("SceneLoaderCtrl").Add(new SceneLoaderCtrl());
         root.Child("Sound").Add(new GMSoundCtrl { gmMusic = new(MenuSounds.Music), btnSound = new(MenuSounds.Click) });
-        Scenery.AddMenuBackdrop(root);
+        root.Child("Avatars").Add(new AvatarBaker());
 
         var menu = new MenuShell(root);
         var main = MainScreen.AddTo(menu);
@@ -43,10 +40,7 @@ public static class MenuScene
     /// <summary>Registers the menu's resources, and gives the battle what it needs of the objects that last.</summary>
     public static void Install()
     {
-        Assets.Register(
-            "UnlockTypes",
-            () => new Sprite[] { Icons.Coin, Icons.Gem, Icons.Video, Icons.Store, Icons.Wheel, Icons.Gift }
-        );
+        Assets.Register("UnlockTypes", () => MenuArt.UnlockWays);
         var hooks = BattleHooks.Current;
         hooks.AvatarOf = id => HeroesMng.Instance.GetAvatar(id);
         hooks.LoadGameMenu = () => SceneLoaderCtrl.Instance.LoadGameMenu();

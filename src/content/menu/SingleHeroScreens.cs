@@ -12,8 +12,6 @@ static class SingleHeroScreens
     static readonly Place MainButton = Place.BottomLeft(452, 24, 312, 88);
     static readonly Place StatusPlace = Place.AcrossBottom(78, 62, 24);
 
-    static readonly Sprite[] Ways = [Icons.Coin, Icons.Gem, Icons.Video, Icons.Store, Icons.Wheel, Icons.Gift];
-
     public static void AddCollection(MenuShell menu)
     {
         var body = menu.AddScreen(GM.heroesViewName, "HEROES");
@@ -24,7 +22,7 @@ static class SingleHeroScreens
         {
             iconImg = icon,
             label = label,
-            iconSprites = Ways,
+            iconSprites = MenuArt.UnlockWays,
         };
         Explain(strip.Obj.Add(status), parts.Card);
 
@@ -53,7 +51,7 @@ static class SingleHeroScreens
         {
             iconImg = icon,
             label = label,
-            iconSprites = Ways,
+            iconSprites = MenuArt.UnlockWays,
             btn = unlock,
         };
         Explain(unlock.Obj.Add(status), parts.Card);

@@ -29,6 +29,7 @@ public class ShellTests
 
     [Theory]
     [InlineData(GMView.MainView, GM.mainViewName, GameMode.Versus)]
+    [InlineData(GMView.StoryView, GM.storyViewName, GameMode.Story)]
     [InlineData(GMView.VersusView, GM.versusViewName, GameMode.Versus)]
     public void A_new_menu_scene_reopens_the_recorded_view_and_keeps_what_lasts(
         GMView recorded,

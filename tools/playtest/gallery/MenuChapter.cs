@@ -1,4 +1,5 @@
 using KiClash.Platform.Input;
+using KiClash.Services;
 
 namespace KiClash.Playtest;
 
@@ -46,6 +47,9 @@ sealed class MenuChapter : IGalleryChapter
     static void Tour(GameDriver game, Action<string> shoot)
     {
         shoot("main");
+        var services = QN_Interface.Current!;
+        services.links = new("https://store.example/ki-clash");
+        services.linkPage = services.linkPrivacy = services.linkMoreAndroid = "https://example.org";
         Show("settings", "OpenSettings");
         Show("controls", "Controls");
         game.Press(Key.Escape);
@@ -59,7 +63,10 @@ sealed class MenuChapter : IGalleryChapter
         Show("hero-unlocked", "Unlock");
         Show("modes-versus", "OK", "Back", "Play");
         Show("modes-tournament", "TabTournament", "TournamentLevel");
-        Show("modes-story", "HARD", "TabStory");
+        game.TapAll("HARD", "NewTournament", "FightTournament");
+        game.Wait(0.2f);
+        Show("modes-tournament-running", "Back", "TabTournament");
+        Show("modes-story", "TabStory");
         Show("modes-training", "TabTraining");
         Show("picker", "EnterTraining", "Hero33");
         Show("picker-locked", "Hero1");

@@ -1,4 +1,5 @@
 using KiClash.Content.Battle;
+using KiClash.Content.Painting;
 using KiClash.Content.UI;
 using KiClash.Platform.Drawing;
 using SkiaSharp;
@@ -16,14 +17,17 @@ static class MenuArt
 
     public static Sprite Versus { get; } = new("VS", Area.Centred(170, 120), PaintVersus);
 
-    /// <summary>Stretched over the scenery, to calm it behind a screen.</summary>
-    public static Sprite Veil { get; } = new("Veil", Area.Centred(640, 360), PaintVeil);
+    /// <summary>The stage by night, calm enough to lie behind a screen. It is stretched over the window.</summary>
+    public static Sprite Backdrop { get; } = new("Backdrop", Area.Centred(640, 360), PaintBackdrop) { Density = 1.5f };
 
     /// <summary>A round stone platform. Its origin is the middle of its top.</summary>
     public static Sprite Dais { get; } = new("Dais", new(-170, -42, 340, 112), PaintDais);
 
     /// <summary>A shaft of light from above, to be stretched and tinted.</summary>
     public static Sprite Spotlight { get; } = new("Spotlight", Area.Centred(180, 240), PaintSpotlight);
+
+    /// <summary>The icons of the ways of unlocking a hero, in the order of their types.</summary>
+    public static Sprite[] UnlockWays { get; } = [Icons.Coin, Icons.Gem, Icons.Video, Icons.Store, Icons.Wheel, Icons.Gift];
 
     static void PaintLogo(SKCanvas canvas)
     {
@@ -57,15 +61,36 @@ static class MenuArt
         sprite.Paint(canvas);
     }
 
-    static void PaintVeil(SKCanvas canvas)
+    static void PaintBackdrop(SKCanvas canvas)
     {
-        canvas.Fill(Box(-330, -190, 660, 380), new(Tint.Hex(0x141552, 0.8f), Tint.Hex(0x0D0B33, 0.9f)));
-        canvas.Glow(new(0, -10), 340, Tint.Hex(0x3550E0, 0.3f));
+        var whim = new Whim(4);
+        canvas.Fill(Box(-330, -190, 660, 300), Hue.Of(0x15134E, 0x4A2C8F));
+        canvas.Glow(new(0, 20), 340, Tint.Hex(0x3F5CF0, 0.35f));
+        for (var star = 0; star < 70; star++)
+            canvas.Fill(
+                Spikes(whim.About(320), whim.In(-180, 30), 4, whim.In(1, 2.6f), 0.5f),
+                Tint.White.Faded(whim.In(0.15f, 0.55f))
+            );
+        PaintRange(height: 110, step: 52, Hue.Of(0x35297F, 0x3B2C8C));
+        PaintRange(height: 55, step: 36, Hue.Of(0x211C62, 0x2A2272));
+        canvas.Fill(Box(-330, 104, 660, 90), Hue.Of(0x231F68, 0x0D0B33));
+        canvas.Stroke("M-330 104H330", Hue.Slate.Top.Faded(0.25f), 1);
         foreach (var (x, width) in new[] { (-400, 70), (-310, 16), (170, 90), (280, 20) })
             canvas.Fill(
                 Slanted(new(x, -190, width + 130, 380), 130, 0),
                 new(Palette.Sky.Faded(0.07f), Palette.Sky.Faded(0.01f))
             );
+
+        void PaintRange(float height, int step, Hue hue)
+        {
+            var peaks = Enumerable
+                .Range(0, 700 / step + 2)
+                .Select(i => new Vector2(
+                    i * step - 350 + whim.About(step / 4f),
+                    105 - height * (i % 2 == 0 ? whim.In(0.7f, 1.1f) : whim.In(0.25f, 0.55f))
+                ));
+            canvas.Fill(Polygon(3, [new(-380, 110), .. peaks, new(420, 110)]), hue);
+        }
     }
 
     static void PaintDais(SKCanvas canvas)

@@ -1,3 +1,4 @@
+using KiClash.Content.Stage;
 using KiClash.Content.UI;
 using KiClash.Menu;
 using KiClash.Platform.Drawing;
@@ -14,11 +15,13 @@ public sealed class MenuShell
     const int CoinTab = 1;
     const int GemTab = 2;
 
+    readonly Widget backdrop;
     readonly Widget views;
 
     public MenuShell(SceneObject root)
     {
         var ui = UiRoot.Create(root, "Menu", buttonClicked: () => GMSoundCtrl.Instance?.PlayBtnSound());
+        backdrop = ui.Put("Backdrop", Place.Fill(), new Picture { Sprite = MenuArt.Backdrop, Stretches = true });
         views = ui.Group("Views");
         Popups = ui.Group("Popups");
         Graph = views.Obj.Add(new ViewGraph());
@@ -41,17 +44,23 @@ public sealed class MenuShell
     }
 
     /// <summary>
-    /// A view with the backdrop, the back button, a title and the balances. Gives the space to fill, which is 1280 by
+    /// A view with the back button, a title and the balances. Gives the space to fill, which is 1280 by
     /// 628 whatever the window's shape, in the middle of what the top bar leaves.
     /// </summary>
     public Widget AddScreen(string name, string title, string back = GM.mainViewName)
     {
         var view = AddView(name, back);
-        view.Put("Backdrop", Place.Fill(), new Picture { Sprite = MenuArt.Veil, Stretches = true });
         var body = view.Group("Body", Place.Centre(0, TopBar / 2, Viewport.Reference.X, Viewport.Reference.Y - TopBar));
         view.AddHeader(title, Graph.Back);
         AddBalances(view, leadToStore: name != GM.shopViewName);
         return body;
+    }
+
+    /// <summary>Puts the stage behind a view, in place of the backdrop. The two are never drawn together, which is slow.</summary>
+    public void AddScenery(Widget view)
+    {
+        Scenery.AddMenuBackdrop(view.Obj);
+        view.Obj.Add(new Replacing(backdrop.Obj));
     }
 
     /// <summary>The coins and the gems, in a view's top right corner.</summary>
@@ -75,5 +84,12 @@ public sealed class MenuShell
                     () => Gm.ShowShopView(tab)
                 );
         }
+    }
+
+    sealed class Replacing(SceneObject other) : Component
+    {
+        protected override void OnEnabled() => other.SetActive(false);
+
+        protected override void OnDisabled() => other.SetActive(true);
     }
 }

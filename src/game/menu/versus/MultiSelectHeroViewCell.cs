@@ -11,8 +11,6 @@ public sealed class MultiSelectHeroViewCell : HeroCell<HeroMultiData>
     public bool playerSelected => playerSelectedFrameObj.IsOn;
     public bool comSelected => comSelectedFrameObj.IsOn;
 
-    protected override Sprite Avatar => IsRandom ? Picker.ramdonHero : base.Avatar;
-
     static ModeVersus Picker => ModeVersus.Instance!;
 
     bool IsRandom => unlockData.id == ModeVersus.RandomHero;
@@ -44,5 +42,13 @@ public sealed class MultiSelectHeroViewCell : HeroCell<HeroMultiData>
         else
             Picker.SelectedPlayerHero(id);
         Pick();
+    }
+
+    protected override Sprite FindAvatar()
+    {
+        if (!IsRandom)
+            return base.FindAvatar();
+        Log.Info("Load default hero data");
+        return Picker.ramdonHero;
     }
 }

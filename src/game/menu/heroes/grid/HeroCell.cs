@@ -23,8 +23,6 @@ public abstract class HeroCell<TEntry> : Component
 
     public EntityUnlock unlockData => data!.unlockData;
 
-    protected virtual Sprite Avatar => HeroesMng.Instance.GetHeroAvatar(unlockData.id);
-
     public void SetData(int dataIndex, TEntry? entry, Action<HeroCell<TEntry>> callback)
     {
         data?.selectedChanged -= SelectedChanged;
@@ -34,7 +32,7 @@ public abstract class HeroCell<TEntry> : Component
         if (entry is null)
             return;
         button.Name = unlockData.id < 0 ? "HeroRandom" : $"Hero{unlockData.id}";
-        heroAvatarImg.Sprite = Avatar;
+        heroAvatarImg.Sprite = FindAvatar();
         ShowLock(unlockData);
         entry.selectedChanged += SelectedChanged;
         SelectedChanged(entry.Picked);
@@ -50,6 +48,8 @@ public abstract class HeroCell<TEntry> : Component
     public abstract void OnSelectedSilent();
 
     public abstract void SelectedChanged(bool picked);
+
+    protected virtual Sprite FindAvatar() => HeroesMng.Instance.GetHeroAvatar(unlockData.id);
 
     /// <summary>Makes this cell's entry the grid's pick.</summary>
     protected void Pick() => selected?.Invoke(this);
