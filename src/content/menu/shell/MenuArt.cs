@@ -27,7 +27,8 @@ static class MenuArt
     public static Sprite Spotlight { get; } = new("Spotlight", Area.Centred(180, 240), PaintSpotlight);
 
     /// <summary>The icons of the ways of unlocking a hero, in the order of their types.</summary>
-    public static Sprite[] UnlockWays { get; } = [Icons.Coin, Icons.Gem, Icons.Video, Icons.Store, Icons.Wheel, Icons.Gift];
+    public static Sprite[] UnlockWays { get; } =
+    [Icons.Coin, Icons.Gem, Icons.Video, Icons.Store, Icons.Wheel, Icons.Gift];
 
     static void PaintLogo(SKCanvas canvas)
     {
