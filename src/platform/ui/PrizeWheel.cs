@@ -27,7 +27,6 @@ public sealed class PrizeWheel : Widget
     public float CollectDelay { get; init; } = 0.9f;
     public float NewRoundDelay { get; init; } = 0.2f;
 
-    public event Action? Started;
     public event Action? KnotPassed;
     public event Action<int>? Stopped;
     public event Action<int>? Collected;
@@ -74,7 +73,6 @@ public sealed class PrizeWheel : Widget
 
     IEnumerable<Wait> Round(int slot)
     {
-        Started?.Invoke();
         var from = Disc.LocalAngle;
         var to = (slot + (Dice.Cosmetic.NextSingle() - 0.5f) * RestingShare) * SlotAngle - 360 * Turns;
         for (var time = 0f; time < SpinSeconds && IsRunning; time += GameTime.Delta)

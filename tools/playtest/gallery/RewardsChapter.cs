@@ -98,7 +98,8 @@ sealed class RewardsChapter : IGalleryChapter
         {
             for (var day = 0; day < DailyRewardData.Days; day++)
             {
-                game.Restart(after: TimeSpan.FromDays(1));
+                game.Clock.Advance(TimeSpan.FromDays(1));
+ReturnToMenu();
                 if (day == 3)
                     shoot("gifts");
                 game.Tap("ClaimGift");
@@ -124,8 +125,8 @@ sealed class RewardsChapter : IGalleryChapter
         void ReturnFromFight(int result)
         {
             (Db.Instance.gmView, Db.Instance.battleInfo.result) = (GMView.TournamentView, result);
-            Scenes.Load(0);
-            game.Step(2);
-        }
+            ReturnToMenu(); }
+
+void ReturnToMenu() { Scenes.Load(0); game.Step(2); }
     }
 }
