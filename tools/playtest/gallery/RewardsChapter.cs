@@ -99,7 +99,7 @@ sealed class RewardsChapter : IGalleryChapter
             for (var day = 0; day < DailyRewardData.Days; day++)
             {
                 game.Clock.Advance(TimeSpan.FromDays(1));
-ReturnToMenu();
+                ReturnToMenu();
                 if (day == 3)
                     shoot("gifts");
                 game.Tap("ClaimGift");
@@ -125,8 +125,13 @@ ReturnToMenu();
         void ReturnFromFight(int result)
         {
             (Db.Instance.gmView, Db.Instance.battleInfo.result) = (GMView.TournamentView, result);
-            ReturnToMenu(); }
+            ReturnToMenu();
+        }
 
-void ReturnToMenu() { Scenes.Load(0); game.Step(2); }
+        void ReturnToMenu()
+        {
+            Scenes.Load(0);
+            game.Step(2);
+        }
     }
 }
