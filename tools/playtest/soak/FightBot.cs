@@ -21,12 +21,14 @@ sealed class FightBot
     readonly Odds<Action> fighting;
     readonly Odds<Action> onPanel;
     readonly int longestRest;
+    readonly bool answersBeams;
     int rest;
 
     public FightBot(Hands hands, Fighter player, Fighter enemy)
     {
         (this.hands, random, this.player, this.enemy) = (hands, hands.Random, player, enemy);
         longestRest = random.Next(4, 24);
+        answersBeams = random.OneIn(2);
         fighting =
         [
             (Liking(600), () => hands.Press(Key.Z)),
@@ -54,6 +56,12 @@ sealed class FightBot
 
     public void Act()
     {
+        // Beams clash only when both are cast within moments of each other.
+        if (enemy.Action is StateAI_Skill2 && answersBeams)
+        {
+            GiveKi(player);
+            hands.Press(Key.C);
+        }
         if (--rest > 0)
             return;
         rest = random.Next(1, longestRest);

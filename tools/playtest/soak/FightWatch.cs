@@ -1,25 +1,24 @@
-using KiClash.Content.Stage;
 using KiClash.Data;
 using KiClash.Fight;
-using KiClash.Platform.Drawing;
+using KiClash.Platform.Audio;
 
 namespace KiClash.Playtest;
 
 /// <summary>What must hold in every frame of a battle. Time that is spent in the pause does not count.</summary>
 sealed class FightWatch(BattleFlow battle, Fighter player, Fighter enemy)
 {
-    const float LongestAction = 20;
+    public const float LongestAction = 20;
 
-    /// <summary>Where the centre of a fighter may be: between the borders, and no lower than it stands.</summary>
-    static readonly Area Arena = Area.Between(new(-34, BattleStage.StandingY - 0.01f), new(34, 17));
-
-    readonly Side ours = new("The player", player);
-    readonly Side theirs = new("The enemy", enemy);
+    readonly FighterWatch ours = new("The player", player, battle);
+    readonly FighterWatch theirs = new("The enemy", enemy, battle);
     readonly Limit frozen = new(5);
     readonly Limit closeUp = new(LongestAction);
     readonly Limit idleCloseUp = new(2);
+    readonly Limit handsTied = new(8);
+    readonly Limit droning = new(3);
     readonly Limit littered = new(LongestAction);
     readonly Dictionary<SceneObject, Limit> loans = [];
+    readonly bool hadControls = GPUICtrl.Instance!.btnsObj.IsOn;
     readonly SceneObject stage = battle.Obj.Parent!;
     readonly int objectsAtFirst = battle.Obj.Parent!.Children.Count;
 
@@ -40,18 +39,22 @@ sealed class FightWatch(BattleFlow battle, Fighter player, Fighter enemy)
 
         var fighting = !battle.IsOver && !ui.readyPanel.Obj.IsActive;
         var focused = battle.cameraCtrl.isFocus;
-        var mayIdle = enemy.IsDummy || (enemy.IsFree && battle.gameMode == GameMode.Training);
-        ours.Check(mustAct: fighting, mustShow: !focused);
-        theirs.Check(fighting && !mayIdle, !focused);
-        if (
-            closeUp.IsPassed(fighting && focused)
-            | idleCloseUp.IsPassed(fighting && focused && player.IsFree && enemy.IsFree)
-        )
+        var mayIdle = enemy.IsDummy || (enemy.IsResting && battle.gameMode == GameMode.Training);
+        ours.Check(mustAct: fighting);
+        theirs.Check(mustAct: fighting && !mayIdle);
+        var bothRest = player.IsResting && enemy.IsResting;
+        if (closeUp.IsPassed(fighting && focused) | idleCloseUp.IsPassed(fighting && focused && bothRest))
             throw new PlayFailure("The camera is not given back.");
+        if (handsTied.IsPassed(fighting && !ui.btnsObj.IsOn && hadControls))
+            throw new PlayFailure("The controls on the screen do not come back.");
+        if (droning.IsPassed((battle.IsOver || bothRest) && SoundManager.Playing.Any(IsLoopedEffect)))
+            throw new PlayFailure($"The sound \"{SoundManager.Playing.First(IsLoopedEffect).Clip}\" goes on and on.");
         if (fighting && !player.IsInvulnerable && MathF.Min(player.Hp, enemy.Hp) <= 0)
             throw new PlayFailure($"The fight goes on with {player.Hp} against {enemy.Hp} HP.");
         CheckPool();
     }
+
+    static bool IsLoopedEffect(Playback play) => play is { Loop: true, Channel: not SoundChannel.Music };
 
     void CheckPool()
     {
@@ -67,28 +70,5 @@ sealed class FightWatch(BattleFlow battle, Fighter player, Fighter enemy)
             throw new PlayFailure(
                 $"\"{loans.Keys.FirstOrDefault() ?? stage.Children[^1]}\" is left on stage after the fight."
             );
-    }
-
-    sealed class Side(string name, Fighter fighter)
-    {
-        readonly Limit held = new(LongestAction);
-        readonly Limit unseen = new(3);
-        object? action;
-
-        public void Check(bool mustAct, bool mustShow)
-        {
-            var position = fighter.Body.Position;
-            if (!float.IsFinite(fighter.Hp + fighter.Ki))
-                throw new PlayFailure($"{name} has {fighter.Hp} HP and {fighter.Ki} Ki.");
-            if (!Arena.Contains(position))
-                throw new PlayFailure($"{name} is outside the arena, at {position}.");
-            if (held.IsPassed(mustAct && Equals(fighter.Action, action)))
-                throw new PlayFailure($"{name} is held in {action} for over {held.Seconds} s.");
-            action = fighter.Action;
-            var pixel = Vector2.Transform(position, Viewport.WorldToScreen);
-            var inView = fighter.Body.IsActive && Area.Between(Vector2.Zero, Viewport.Size).Contains(pixel);
-            if (unseen.IsPassed(mustShow && !inView))
-                throw new PlayFailure($"{name} is out of view for over {unseen.Seconds} s.");
-        }
     }
 }

@@ -14,8 +14,8 @@ abstract class Fighter
     /// <summary>The state that it is in; null before it has one.</summary>
     public abstract object? Action { get; }
 
-    /// <summary>It idles, flies or charges.</summary>
-    public abstract bool IsFree { get; }
+    /// <summary>It idles or flies.</summary>
+    public abstract bool IsResting { get; }
 
     /// <summary>It is there for show, and cannot be knocked out.</summary>
     public virtual bool IsInvulnerable => false;
@@ -53,7 +53,7 @@ abstract class Fighter
             set => side.currentKi = value;
         }
         public override object? Action => machine.CurrentState;
-        public override bool IsFree => Action is StateFree or StateAI_Idle or StateAI_Move or StateAI_Buff;
+        public override bool IsResting => Action is StateIdle or StateMovement or StateAI_Idle or StateAI_Move;
     }
 
     sealed class V2(InputV2Controller side) : Fighter
@@ -70,7 +70,7 @@ abstract class Fighter
             set => side.ki = value;
         }
         public override object? Action => side.coreCtrl.stateMachine.CurrentState;
-        public override bool IsFree => Action is HeroStateIdle or HeroStateMove or HeroStateBuffKi;
+        public override bool IsResting => Action is HeroStateIdle or HeroStateMove;
     }
 
     sealed class V1(PlayerController side) : Fighter
@@ -87,7 +87,7 @@ abstract class Fighter
             set => side.ki = value;
         }
         public override object? Action => side.ctrl.launched ? side.currentAnimState : null;
-        public override bool IsFree => side.ctrl.IsIdle() || side.ctrl.IsBuff();
+        public override bool IsResting => side.ctrl.IsIdle();
         public override bool IsInvulnerable => side.demo;
         public override bool IsDummy => side is EnemyAICtrl;
     }

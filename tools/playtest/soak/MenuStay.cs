@@ -13,6 +13,24 @@ sealed class MenuStay(Hands hands, Tally tally)
     const int Second = GameTime.FramesPerSecond;
     const int Remembered = 12;
 
+    /// <summary>Roads that random clicks seldom follow to their end. A button that is not there is passed over.</summary>
+    static readonly string[][] Errands =
+    [
+        [
+            "Play",
+            "TabTournament",
+            "ContinueTournament",
+            "NewTournament",
+            "FightTournament",
+            .. Enumerable.Repeat("FightRound", 4),
+        ],
+        ["Play", "TabStory", "EnterStory", "FightStory"],
+        ["Play", "TabVersus", "EnterVersus", "Pick", "Fight"],
+        ["OpenGift", "ClaimGift"],
+        ["OpenWheel", "FreeSpin", "VideoSpin"],
+        ["OpenQuests", "TabQuests", "Claim", "TabAchievements", "Claim"],
+    ];
+
     readonly GameDriver game = hands.Game;
     readonly Random random = hands.Random;
     readonly Queue<string> trail = [];
@@ -37,7 +55,8 @@ sealed class MenuStay(Hands hands, Tally tally)
             (1, () => Do("clock put back", () => game.Clock.Now -= Absence())),
             (3, () => Do("windfall", Windfall)),
             (10, () => Do("restart", Restart)),
-            (10, () => Do("find the main view", FindMainView)),
+            (3, () => Do("find the main view", FindMainView)),
+            (8, () => Do("errand", RunErrand)),
         ];
         try
         {
@@ -109,6 +128,8 @@ sealed class MenuStay(Hands hands, Tally tally)
     {
         Db.Instance.AddCoins(random.Next(50_000));
         Db.Instance.AddGems(random.Next(500));
+        for (var spins = random.Next(20); spins > 0; spins--)
+            Db.Instance.UpdateNSpin();
     }
 
     void Restart()
@@ -119,6 +140,19 @@ sealed class MenuStay(Hands hands, Tally tally)
         game.Restart(after: random.OneIn(2) ? default : Absence());
         if (!wasReset)
             SavedState.Check(db, quests);
+    }
+
+    void RunErrand()
+    {
+        FindMainView();
+        foreach (var name in random.OneOf(Errands))
+        {
+            if (game.Controls().Find(control => control.Obj.Name == name) is { } button)
+                Do(name, () => hands.Click(button));
+            Wait(Second / 4);
+            for (var waited = 0; waited < 10 && GM.Instance?.myGraph.Current == GM.loadSceneViewName; waited++)
+                Wait(Second);
+        }
     }
 
     // Escape alone does not do: a prize must be claimed before its panel goes.

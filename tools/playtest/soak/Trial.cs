@@ -14,6 +14,9 @@ public sealed record Trial(int Seed, int Clicks = 0)
 {
     const int ClicksPerStay = 1000;
 
+    /// <summary>Those whose beams can clash; the one who needs no transformation for it comes twice.</summary>
+    static readonly int[] BeamHeroes = [13, 21, 62, 62];
+
     static readonly Odds<BattleKind> Generations =
     [
         (24, BattleKind.V3),
@@ -61,7 +64,8 @@ public sealed record Trial(int Seed, int Clicks = 0)
             {
                 tally.Note(Tally.Fights);
                 var (mode, level) = (Modes.Draw(random), random.OneOf(Enum.GetValues<LevelOfDifficult>()));
-                var (player, enemy) = (random.OneOf(HeroRow.ReadyIds), random.OneOf(HeroRow.ReadyIds));
+                var heroes = random.OneIn(8) ? BeamHeroes : HeroRow.ReadyIds;
+                var (player, enemy) = (random.OneOf(heroes), random.OneOf(heroes));
                 story += $", {mode}, {player} against {enemy}, {level}";
                 QN_Interface.Current!.devMode = random.OneIn(20);
                 game.LoadFight(mode, player, enemy, level);
