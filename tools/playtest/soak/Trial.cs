@@ -14,8 +14,8 @@ public sealed record Trial(int Seed, int Clicks = 0)
 {
     const int ClicksPerStay = 1000;
 
-    /// <summary>Those whose beams can clash; the one who needs no transformation for it comes twice.</summary>
-    static readonly int[] BeamHeroes = [13, 21, 62, 62];
+    /// <summary>Those whose beams can clash; mostly the one who needs no transformation for it.</summary>
+    static readonly int[] BeamHeroes = [13, 21, 62, 62, 62, 62];
 
     static readonly Odds<BattleKind> Generations =
     [
