@@ -1,8 +1,12 @@
 using KiClash.Fight;
+using KiClash.Services;
 
 namespace KiClash.Playtest;
 
-/// <summary>The battle on stage, played by a bot and watched frame by frame until the menu is back.</summary>
+/// <summary>
+/// The battle on stage, played by a bot and watched frame by frame until the menu is back. Now and then
+/// it is left on stage at some moment before that, for the window to be closed on it.
+/// </summary>
 sealed class Bout
 {
     const int Second = GameTime.FramesPerSecond;
@@ -26,6 +30,8 @@ sealed class Bout
             new(battle, player, enemy, tally)
         );
         if (hands.Random.OneIn(4))
+            QN_Interface.Current!.StepTimeAds = 0;
+        if (hands.Random.OneIn(4))
             return;
         // Most fights start wounded: more of them are won, and more endings are seen in the same time.
         player.Hp *= float.Lerp(0.1f, 0.7f, hands.Random.NextSingle());
@@ -47,7 +53,7 @@ sealed class Bout
         tally.Note("seconds in battle", frame / Second);
         if (!battle.IsOver)
             tally.Note("battles quit");
-        if (Scenes.CurrentIndex != 0 || GameTime.Scale != 1)
+        if (battle.IsDestroyed && (Scenes.CurrentIndex != 0 || GameTime.Scale != 1))
             throw new PlayFailure($"The battle has led to scene {Scenes.CurrentIndex} at time scale {GameTime.Scale}.");
     }
 
@@ -55,7 +61,8 @@ sealed class Bout
     {
         // Leaving at once would hide what is stuck on stage.
         var lingers = verdict is null && hands.Random.OneIn(2);
-        for (; !battle.IsDestroyed; hands.Step(), frame++)
+        var lastFrame = hands.Random.OneIn(15) ? hands.Random.Next(30 * Second) : int.MaxValue;
+        for (; !battle.IsDestroyed && frame < lastFrame; hands.Step(), frame++)
         {
             watch.Check();
             outcome.Check();

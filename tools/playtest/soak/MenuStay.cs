@@ -2,6 +2,7 @@ using KiClash.Data;
 using KiClash.Fight;
 using KiClash.Menu;
 using KiClash.Platform.Input;
+using KiClash.Platform.Services;
 using KiClash.Platform.Storage;
 using KiClash.Platform.UI;
 
@@ -53,6 +54,7 @@ sealed class MenuStay(Hands hands, Tally tally)
             (3, () => Do("look away", hands.LookAway)),
             (4, () => Do("time passes", () => game.Clock.Advance(Absence()))),
             (1, () => Do("clock put back", () => game.Clock.Now -= Absence())),
+            (3, () => Do("advert fault", ChangeAdvertFault)),
             (3, () => Do("windfall", Windfall)),
             (10, () => Do("restart", Restart)),
             (3, () => Do("find the main view", FindMainView)),
@@ -119,9 +121,13 @@ sealed class MenuStay(Hands hands, Tally tally)
         tally.Note($"menu: {mode} fights".ToLowerInvariant());
         var quits = mode == GameMode.Training || random.OneIn(8);
         new Bout(hands, tally).Play(quitAfter: quits ? random.Next(12) : 30, verdict: !random.OneIn(5));
+        if (BattleFlow.Current is not null)
+            Do("restart", Restart);
     }
 
     TimeSpan Absence() => TimeSpan.FromMinutes(random.OneIn(2) ? random.Next(90) : random.Next(12 * 60, 50 * 60));
+
+    void ChangeAdvertFault() => Scenes.Find<LocalAdvertNetwork>()?.Fault = random.OneOf(Enum.GetValues<AdvertFault>());
 
     // A bot earns too slowly to see what can be bought.
     void Windfall()
