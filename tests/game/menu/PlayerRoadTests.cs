@@ -35,15 +35,13 @@ public class PlayerRoadTests
     }
 
     [Theory]
-    [InlineData(42, 12000, 0, 0)]
-    [InlineData(34, 0, 250, 0)]
-    [InlineData(1, 0, 0, 15)]
-    [InlineData(53, 0, 0, 0)]
-    public void An_unlocked_hero_is_kept_and_can_be_trained_with(int hero, int coins, int gems, int videos)
+    [InlineData(42, 28000, 700, 0)]
+    [InlineData(34, 40000, 450, 0)]
+    [InlineData(1, 40000, 700, 15)]
+    [InlineData(53, 40000, 700, 0)]
+    public void An_unlocked_hero_is_kept_and_can_be_trained_with(int hero, int coinsLeft, int gemsLeft, int videos)
     {
-        using var game = Launch("OpenHeroes");
-        Db.Instance.SetCoins(coins);
-        Db.Instance.SetGems(gems);
+        using var game = Launch("MoreCoins", "Pack1/Take", "OK", "TabGem", "Pack1/Take", "OK", "Back", "OpenHeroes");
         game.TapHero(hero);
         game.Tap("Unlock");
         for (var watched = 1; watched <= videos; watched++)
@@ -60,7 +58,10 @@ public class PlayerRoadTests
             game.Notice
         );
         game.Tap("OK");
-        Assert.Equal(("unlocked", "unlocked:9/36", (0, 0)), (game.TextOf("Status"), game.TextOf("Unlocked"), Wallet));
+        Assert.Equal(
+            ("unlocked", "unlocked:9/36", (coinsLeft, gemsLeft)),
+            (game.TextOf("Status"), game.TextOf("Unlocked"), Wallet)
+        );
         Assert.Equal((true, false), (game.CanTap($"Hero{hero}"), game.CanTap("Unlock")));
 
         game.Restart();
