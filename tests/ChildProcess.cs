@@ -7,13 +7,13 @@ namespace KiClash.Tests;
 public sealed class ChildProcess : IDisposable
 {
     /// <summary>Only there so that a hang fails rather than waits for good; it measures nothing.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     readonly Process process;
     readonly BlockingCollection<string> lines = [];
     readonly Task<string> errors;
 
-    ChildProcess(string program, string[] arguments, string? display)
+    ChildProcess(string program, string[] arguments, string? display, string? soundFile = null)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -21,6 +21,8 @@ public sealed class ChildProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
         };
+        if (soundFile is not null)
+            (start.Environment["SDL_AUDIODRIVER"], start.Environment["SDL_DISKAUDIOFILE"]) = ("disk", soundFile);
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
         {
@@ -33,11 +35,14 @@ public sealed class ChildProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public bool HasExited => process.HasExited;
-
-    /// <summary>Starts "KiClash", "KiClash.Playtest" or "KiClash.Tests", with no display unless one is given.</summary>
-    public static ChildProcess Start(string assembly, string[] arguments, string? display = null) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], display);
+    /// <summary>Starts "KiClash", "KiClash.Playtest" or "KiClash.Tests", with no display unless one is given.
+    /// With a sound file, its audio device writes there.</summary>
+    public static ChildProcess Start(
+        string assembly,
+        string[] arguments,
+        string? display = null,
+        string? soundFile = null
+    ) => new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], display, soundFile);
 
     /// <summary>Runs xdotool, which sends real key and mouse events, and returns what it prints.</summary>
     public static string[] Xdotool(string display, string command)

@@ -1,3 +1,4 @@
+using KiClash.Content;
 using KiClash.Tests.Desktop;
 using KiClash.Tests.Platform;
 
@@ -6,6 +7,9 @@ switch (args)
 {
     case [nameof(PreferencesFileTests.SaveForever), var folder]:
         PreferencesFileTests.SaveForever(folder);
+        break;
+    case [nameof(RealPlayer), var folder, var battle]:
+        RealPlayer.Play(folder, Enum.Parse<BattleKind>(battle));
         break;
     case [nameof(WindowTests.EchoInput)]:
         WindowTests.EchoInput();

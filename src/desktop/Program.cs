@@ -27,7 +27,8 @@ static class Program
             using var folder = new DataFolder(dataDir);
             try
             {
-                Play(folder, seed, battle);
+                using var game = new DesktopGame(folder, seed, battle);
+                game.Window.Play();
                 return 0;
             }
             catch (Exception crash) when (crash is not CannotStartException)
@@ -41,27 +42,5 @@ static class Program
             Console.Error.WriteLine(reason.Message);
             return 1;
         }
-    }
-
-    static void Play(DataFolder folder, int seed, BattleKind battle)
-    {
-        using var window = DesktopWindow.Open();
-        using var audio = AudioDevice.TryOpen();
-        var services = new DesktopServices();
-        using var engine = new Engine(
-            new Host
-            {
-                Seed = seed,
-                DataFolder = folder.FullPath,
-                Preferences = folder.Preferences,
-                Report = folder.Report,
-                Audio = audio?.Mixer,
-                Browser = services,
-                Notifier = services,
-            }
-        );
-        window.Attach(engine);
-        GameContent.Install(battle);
-        window.Play();
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using KiClash.Content;
 using KiClash.Data;
 using KiClash.Desktop;
 using KiClash.Platform.Audio;
@@ -81,19 +82,10 @@ static class Trials
     {
         using var scratch = new ScratchFolder();
         using var folder = new DataFolder(scratch.Path);
-        using var window = DesktopWindow.Open();
-        using var audio = AudioDevice.TryOpen();
-        using var game = new GameDriver(
-            new()
-            {
-                Window = window,
-                Preferences = folder.Preferences,
-                Configure = host => host with { DataFolder = folder.FullPath, Audio = audio?.Mixer },
-            }
-        );
-        // Past the view's entrance, so that all of it has been baked and drawn.
-        game.Wait(1);
-        window.ShowFrame();
+        using var game = new DesktopGame(folder, seed: 1, BattleKind.V3);
+        // Past the view's entrance, so that all of it is baked and drawn.
+        Repeat(Second, game.Engine.Step);
+        game.Window.ShowFrame();
         Console.WriteLine("shown");
     }
 

@@ -30,7 +30,11 @@ public partial class GameDriver
     }
 
     /// <summary>Whether <see cref="Tap"/> would succeed.</summary>
-    public bool CanTap(string name) => Named(name).Any(widget => Obstacle(widget) is null);
+    public bool CanTap(string name) => PixelToTap(name) is not null;
+
+    /// <summary>Where a click would reach a widget, if anywhere.</summary>
+    public static Vector2? PixelToTap(string name) =>
+        Named(name).FirstOrDefault(widget => Obstacle(widget) is null) is { } free ? CentreOf(free) : null;
 
     public bool Shows(string name) => Named(name).Any();
 
@@ -120,13 +124,13 @@ public partial class GameDriver
         return target.IsUsable ? null : "is disabled";
     }
 
-    static Vector2 Reach(string name)
-    {
-        var named = Named(name).ToList();
-        if (named.Find(widget => Obstacle(widget) is null) is { } free)
-            return CentreOf(free);
-        throw named is [var first, ..] ? new PlayFailure($"\"{name}\" {Obstacle(first)}.") : NotShown(name);
-    }
+    static Vector2 Reach(string name) =>
+        PixelToTap(name)
+        ?? throw (
+            Named(name).FirstOrDefault() is { } first
+                ? new PlayFailure($"\"{name}\" {Obstacle(first)}.")
+                : NotShown(name)
+        );
 
     void PressAt(Vector2 pixel)
     {
