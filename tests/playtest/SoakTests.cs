@@ -76,7 +76,7 @@ public sealed class SoakTests
             digest.Add((Dice.Value, Dice.Cosmetic.Next()));
             digests.Add(digest.ToHashCode());
         });
-        Assert.Null(result.Failure);
+        Assert.True(result.Failure is null, result.Failure);
         return digests;
     }
 }

@@ -2,6 +2,7 @@ using KiClash.Content.Heroes;
 using KiClash.Content.Stage;
 using KiClash.Fight;
 using KiClash.Platform.Drawing;
+using KiClash.Platform.Particles;
 
 namespace KiClash.Playtest;
 
@@ -52,12 +53,12 @@ sealed class FighterWatch(string name, Fighter fighter, BattleFlow battle)
     /// <summary>What an action has switched on and not off again.</summary>
     string? Leftover(string[] fittingClips)
     {
-        var looks = fighter.Body.Get<FighterAnimation>()!;
+        var looks = fighter.Body.GetBelow<FighterAnimation>() ?? throw new PlayFailure($"{name} has no figure.");
         return looks switch
         {
             { skeletonAnimation.ClipName: { } clip } when !fittingClips.Contains(clip) => clip,
             { effBuffKi.IsPlaying: true } => "the aura",
-            { effFlash.IsOn: true } => "the speed lines",
+            { effFlash: { IsOn: true } dash } when dash.GetBelow<ParticleEffect>()!.IsPlaying => "the speed lines",
             { effGhost.Enabled: true } when !battle.IsOver => "after-images",
             { effShieldObj.IsOn: true } => "the shield",
             _ => null,
