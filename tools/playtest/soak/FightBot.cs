@@ -39,7 +39,7 @@ sealed class FightBot
             (Liking(40), () => hands.Press(Key.N, random.Next(1, 90))),
             (Liking(20), Mash),
             (Liking(30), ClickControl),
-            (Liking(8), () => hands.Press(Key.Escape)),
+            (Liking(50), () => hands.Press(Key.Escape)),
             // Random keys spend Ki too fast to afford a great skill or a transformation.
             (Liking(80), () => GiveKi(player)),
             (Liking(20), () => GiveKi(enemy)),

@@ -1,6 +1,7 @@
 using KiClash.Data;
 using KiClash.Fight;
 using KiClash.Menu;
+using KiClash.Platform.Audio;
 using KiClash.Platform.Input;
 using KiClash.Platform.Services;
 using KiClash.Platform.Storage;
@@ -36,7 +37,9 @@ sealed class MenuStay(Hands hands, Tally tally)
     readonly Random random = hands.Random;
     readonly Queue<string> trail = [];
     readonly Dictionary<string, int> timesClicked = [];
+    readonly Limit wrongMusic = new(1);
 
+    static bool IsLoading => GM.Instance?.myGraph.Current == GM.loadSceneViewName;
     bool IsAtMainView => GM.Instance?.myGraph.Current == GM.mainViewName && game.CanTap("OpenStore");
 
     public void Play(int clicks)
@@ -110,6 +113,8 @@ sealed class MenuStay(Hands hands, Tally tally)
         for (; frames > 0 || !hands.PointerIsFree; frames--)
         {
             hands.Step();
+            if (wrongMusic.IsPassed(Db.Instance.music != SoundManager.Music is not null && !IsLoading))
+                throw new PlayFailure("The music does not obey its switch.");
             if (BattleFlow.Current is not null)
                 Do($"{Db.Instance.battleInfo.mode} fight", Fight);
         }
@@ -117,7 +122,9 @@ sealed class MenuStay(Hands hands, Tally tally)
 
     void Fight()
     {
-        var mode = Db.Instance.battleInfo.mode;
+        var (mode, hero) = (Db.Instance.battleInfo.mode, Db.Instance.battleInfo.playerId);
+        if (!Db.Instance.player.unlocks[hero].status)
+            throw new PlayFailure($"The player fights as hero {hero}, who is locked.");
         tally.Note($"menu: {mode} fights".ToLowerInvariant());
         var quits = mode == GameMode.Training || random.OneIn(8);
         new Bout(hands, tally).Play(quitAfter: quits ? random.Next(12) : 30, verdict: !random.OneIn(5));
@@ -156,7 +163,7 @@ sealed class MenuStay(Hands hands, Tally tally)
             if (game.Controls().Find(control => control.Obj.Name == name) is { } button)
                 Do(name, () => hands.Click(button));
             Wait(Second / 4);
-            for (var waited = 0; waited < 10 && GM.Instance?.myGraph.Current == GM.loadSceneViewName; waited++)
+            for (var waited = 0; waited < 10 && IsLoading; waited++)
                 Wait(Second);
         }
     }
