@@ -34,9 +34,9 @@ public sealed partial class Db
             UnlockHero(id);
     }
 
-    public void SaveLockStatusData() => Prefs.Set("unlockState", player.GetStatus());
+    public void SaveLockStatusData() => Prefs.Set("unlockState", player.heroLocks);
 
-    public void SaveUnlockProgressData() => Prefs.Set("unlockProgress", player.GetProgress());
+    public void SaveUnlockProgressData() => Prefs.Set("unlockProgress", player.heroProgress);
 
     /// <summary>Any hero that the game offers, locked or not.</summary>
     public int GetRandomOkHeroId() => Draw(ReadyIds());

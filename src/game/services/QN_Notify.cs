@@ -3,7 +3,7 @@ using KiClash.Platform.Storage;
 
 namespace KiClash.Services;
 
-/// <summary>Schedules four reminders when the player leaves, and cancels them when he comes back.</summary>
+/// <summary>Schedules four reminders when the player leaves, and cancels them on the return.</summary>
 public sealed class QN_Notify : SoleService<QN_Notify>
 {
     const int Hour = 3600;

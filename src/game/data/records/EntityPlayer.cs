@@ -11,6 +11,10 @@ public sealed class EntityPlayer
     /// <summary>By hero id: the very rows of <see cref="HeroesUnlockData"/>.</summary>
     public List<EntityUnlock> unlocks { get; } = [.. HeroesUnlockData.defaultUnlock];
 
+    // Read off the rows, so that the two cannot disagree.
+    public bool[] heroLocks => GetStatus();
+    public int[] heroProgress => GetProgress();
+
     public int storyHero { get; internal set; }
     public int[] storyLevels { get; internal set; } = GetDefaultLvlResults();
     public int currentStoryLvl { get; internal set; }

@@ -10,6 +10,8 @@ public abstract class KiButton : Component
     /// <summary>0 or less: the button ignores Ki.</summary>
     public float kiThreshold;
 
+    ControlButton controlButton => Obj.Get<ControlButton>()!;
+
     public bool IsActiveBtn() => btnStatus;
 
     public void SetBtnActive() => SetUsable(true);
@@ -28,6 +30,6 @@ public abstract class KiButton : Component
     {
         btnStatus = usable;
         Obj.Get<Button>()!.Interactable = usable;
-        Obj.Get<ControlButton>()!.Enabled = usable;
+        controlButton.Enabled = usable;
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class EnemyInputsCtrl
 
     public bool isMoving;
 
+    /// <summary>The share of its full speed that the approach has reached.</summary>
+    public float mover;
+
     Sequence? hitTracker;
 
     public void LaunchAttack() => Begin(Play(FullChain, Complete<HeroActionAttack>));
@@ -46,7 +49,7 @@ public sealed partial class EnemyInputsCtrl
 
     public void LaunchDefense()
     {
-        hitTracker?.Stop();
+        StopTracker(hitTracker);
         hitTracker = Begin(Guard(3));
     }
 
@@ -86,9 +89,11 @@ public sealed partial class EnemyInputsCtrl
     {
         isMoving = true;
         var nextWhim = 1;
+        // An aborted task's approach may still be under way, so each keeps its own time.
         for (var moveTimer = 0f; moveTimer < moveTime; moveTimer += GameTime.Delta)
         {
-            coreCtrl.inputMove = coreCtrl.TargetDirection * Math.Min(1, moveTimer * 1.2f);
+            mover = Math.Min(1, moveTimer * 1.2f);
+            coreCtrl.inputMove = coreCtrl.TargetDirection * mover;
             if (coreCtrl.GetDistanceToTarget() < CloseEnough)
                 break;
             if (moveTimer > nextWhim)

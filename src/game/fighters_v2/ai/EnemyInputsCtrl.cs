@@ -31,6 +31,13 @@ public sealed partial class EnemyInputsCtrl : InputV2Controller
 
     bool MayThink => AIReady && GameplayCtrl.Instance?.gameMode != GameMode.Training;
 
+    public override void InstanceHeroPrefab(Template<CoreV2Controller> template)
+    {
+        if (GameplayCtrl.Instance?.gameMode == GameMode.Training)
+            tree.Enabled = false;
+        base.InstanceHeroPrefab(template);
+    }
+
     public override void ReadyToPlay()
     {
         base.ReadyToPlay();

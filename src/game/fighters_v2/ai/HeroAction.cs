@@ -21,8 +21,7 @@ public abstract class HeroAction : TreeTask
 
     protected EnemyInputsCtrl inputsCtrl => Tree.Obj.Get<EnemyInputsCtrl>()!;
 
-    /// <summary>Starts the action.</summary>
-    public virtual void Launch() { }
+    protected virtual void Launch() { }
 
     protected override void OnStart()
     {

@@ -34,8 +34,10 @@ public partial class CoreV2Controller
     {
         StandUpright();
         HideSign();
-        Begin(Fall(animCtrl));
+        Begin(LaunchLossSequence());
     }
+
+    IEnumerable<Wait> LaunchLossSequence() => Fall(animCtrl);
 
     IEnumerable<Wait> LaunchHitSequence(HitInfo hit)
     {

@@ -117,6 +117,8 @@ public abstract partial class InputV2Controller : BattleSide
 
     public virtual void EndCountIdle() { }
 
+    protected static void StopTracker(Sequence? tracker) => tracker?.Stop();
+
     /// <summary>One frame of deciding what the body is to do.</summary>
     protected abstract void Steer();
 
