@@ -1,4 +1,5 @@
 using KiClash.Data;
+using KiClash.Platform.Storage;
 
 namespace KiClash.Tests.Data;
 
@@ -97,5 +98,49 @@ public class EconomyTests : SaveFixture
         Repeat(200, () => Assert.Distinct(Save.GetRandomVersusHeroIds()));
 
         static int[] Drawn(Func<int> draw) => [.. Enumerable.Range(0, 2000).Select(_ => draw()).Distinct().Order()];
+    }
+
+    [Fact]
+    public void Of_the_players_choices_the_story_hero_is_saved_and_the_Versus_ones_are_not()
+    {
+        Save.SetStoryHero(14);
+        Save.SetHeroId(6);
+        Save.SetEnemyId(33);
+        Save.SetAIVersusLvl(LevelOfDifficult.Extreme);
+        Assert.Equal([14, 6, 33, 800, 8], Choices());
+        Restart();
+        Assert.Equal([14, 0, -1, 400, 4], Choices());
+
+        static int[] Choices() =>
+            [
+                Save.GetStoryHero(),
+                Save.GetHeroId(),
+                Save.GetEnemyId(),
+                Save.GetCurrentVersusCoinReward(),
+                Save.GetCurrentVersusGemReward(),
+            ];
+    }
+
+    [Fact]
+    public void The_unlock_table_follows_the_profile_but_a_copied_row_does_not()
+    {
+        Save.UpdateProgressHeroUnlock(1);
+        var copy = new EntityUnlock(Save.GetUnlockHeroStatus(1));
+        Save.UnlockHero(1);
+
+        var status = HeroesUnlockData.GetDefaultUnlockStatus();
+        Assert.Equal(
+            [0, 1, 6, 7, 14, 15, 33, 37, 38],
+            Enumerable.Range(0, HeroesUnlockData.GetHeroesLength()).Where(id => status[id])
+        );
+        Assert.Equal((1, 15, false, 0, false), (copy.id, copy.price, copy.status, copy.progress, copy.ready));
+    }
+
+    [Fact]
+    public void A_story_place_reads_its_own_eighteen_results()
+    {
+        Prefs.Set("storyLevels", Enumerable.Range(0, 360).ToArray());
+        Restart();
+        Assert.Equal(Enumerable.Range(18, 18), Save.GetStoryLvlsState(1));
     }
 }

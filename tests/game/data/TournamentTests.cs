@@ -43,6 +43,25 @@ public class TournamentTests : SaveFixture
     }
 
     [Fact]
+    public void The_save_takes_a_running_bracket_up_plays_it_at_random_and_drops_it()
+    {
+        var field = StartTournament().heroIds;
+        Restart();
+        Save.LoadTournamentData();
+        Assert.Equal((field[0], field[1]), (Save.GetTournamentPlayerId(), Save.GetTournamentEnemyId()));
+
+        var results = Save.RandomTournamentResults();
+        Assert.Equal(results.SelectMany(first => new[] { first, 1 - first }), Save.player.tournamentHeroResults);
+
+        Save.ResetTournamentData();
+        Assert.False(Save.player.inTournament);
+        Restart();
+        Save.LoadTournamentData();
+        Assert.Empty(Save.tournamentData.heroIds);
+        Assert.Equal(new int[16], Save.player.tournamentHeroResults);
+    }
+
+    [Fact]
     public void Winners_move_up_until_the_final_ends_it()
     {
         var bracket = StartTournament();

@@ -55,6 +55,31 @@ public class AITests
     }
 
     [Fact]
+    public void Its_other_chain_is_four_blows_and_a_shot()
+    {
+        using var game = Training();
+        var enemy = game.EnemyV2;
+        game.Stand(0, 1.8f);
+        game.Think(new InOrder(new HeroActionAttack2(), new HeroActionCheckTransformKi()));
+        game.Wait(1.9f);
+
+        var shot = 0.05f * enemy.coreCtrl.skill1Pbs.Prototype.ratio;
+        Assert.Equal((0.5f + shot) * enemy.coreCtrl.power, game.PlayerV2.HpLost, 0.01f);
+    }
+
+    [Fact]
+    public void It_is_keener_to_transform_when_first_asked_and_never_without_a_later_form()
+    {
+        using var game = Training(enemy: 8);
+        var enemy = game.EnemyV2;
+
+        Assert.Equal(0.6f, ShareOf(() => (enemy.firstCheckTransform = true) && enemy.CheckTransformAbility()), 0.04f);
+        Assert.Equal(0.4f, ShareOf(enemy.CheckTransformAbility), 0.04f);
+        enemy.hasTransform = false;
+        Assert.Equal(0, ShareOf(enemy.CheckTransformAbility));
+    }
+
+    [Fact]
     public void An_approach_ends_in_reach_of_the_player()
     {
         using var game = Training();
@@ -91,28 +116,35 @@ public class AITests
     }
 
     [Theory]
-    [InlineData(0, 2, 0.2f)]
-    [InlineData(3, 2, 0.4f)]
-    [InlineData(3, 3, 0)]
-    public void It_guards_against_a_near_blow_as_often_as_its_level_says(int level, float distance, float chance)
+    [InlineData(Orders.Attack, 0, 2, 0.2f)]
+    [InlineData(Orders.Attack, 3, 2, 0.4f)]
+    [InlineData(Orders.Attack, 3, 3, 0)]
+    [InlineData(Orders.Skill1, 1, 20, 0.3f)]
+    [InlineData(Orders.Skill2, 3, 20, 0.5f)]
+    [InlineData(Orders.Skill3, 9, 20, 0.25f)]
+    public void It_guards_as_often_as_its_level_says(Orders threat, int level, float distance, float chance)
     {
-        const int Blows = 1000;
         using var game = Training();
-        var enemy = game.EnemyV2;
+        var (player, enemy) = (game.PlayerV2, game.EnemyV2);
         game.Think(new HeroActionCheckTransformKi());
         game.Stand(0, distance);
         enemy.aiLevel = level;
+        Action start = threat switch
+        {
+            Orders.Attack => player.OnStartAttack,
+            Orders.Skill1 => player.OnStartSkill1,
+            Orders.Skill2 => player.OnStartSkill2,
+            _ => player.OnStartSkill3,
+        };
 
-        var guards = Enumerable
-            .Range(0, Blows)
-            .Count(_ =>
-            {
-                enemy.coreCtrl.ReleaseInputs();
-                game.PlayerV2.OnStartAttack();
-                return enemy.coreCtrl.inputDefense;
-            });
+        Assert.Equal(chance, ShareOf(Guards), 0.04f);
 
-        Assert.Equal(chance, (float)guards / Blows, 0.04f);
+        bool Guards()
+        {
+            enemy.coreCtrl.ReleaseInputs();
+            start();
+            return enemy.coreCtrl.inputDefense;
+        }
     }
 
     [Theory]
@@ -171,4 +203,6 @@ public class AITests
 
         game.Until(() => game.Shows("Claim") || game.Shows("Rematch"), 8);
     }
+
+    static float ShareOf(Func<bool> trial) => Enumerable.Range(0, 1000).Count(_ => trial()) / 1000f;
 }

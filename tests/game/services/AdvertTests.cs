@@ -108,6 +108,26 @@ public class AdvertTests
     }
 
     [Fact]
+    public void A_reloaded_interstitial_is_ready_at_once_and_a_listener_that_has_left_hears_nothing()
+    {
+        using var run = new ServicesRun("""{ "StepTimeAds": 0 }""");
+        var heard = new List<bool>();
+        run.Facade.RegisterAdsAvailableCallback(heard.Add);
+        run.Service<LocalAdvertNetwork>().Fault = AdvertFault.FailsToLoad;
+        run.Wait(1);
+        run.Facade.UnRegisterAdsAvailableCallback(heard.Add);
+
+        run.Service<LocalAdvertNetwork>().Fault = AdvertFault.None;
+        run.Facade.Interstitial_Reload();
+        run.Facade.Reward_Reload();
+        run.Wait(1);
+        run.Facade.Interstitial_Show();
+        Assert.NotNull(run.Adverts.Showing);
+        Assert.True(run.Facade.RewardLoaded);
+        Assert.Equal([false], heard);
+    }
+
+    [Fact]
     public void The_daily_cap_holds_across_a_restart_and_lifts_on_the_first_of_January()
     {
         using var run = new ServicesRun("""{ "MaxRewardAds": 2 }""", now: "2026-12-31 22:00");
