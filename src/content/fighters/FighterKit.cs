@@ -57,15 +57,10 @@ public sealed record FighterKit(
         (driver.moveForward, driver.moveBack) = (HeroClips.MoveForward, HeroClips.MoveBack);
         (driver.buff, driver.defense, driver.transformer) = (HeroClips.Buff, HeroClips.Defense, HeroClips.Transform);
         (driver.fall, driver.dead, driver.win) = (HeroClips.Fall, HeroClips.Dead, HeroClips.Win);
-        driver.attackAnims =
-        [
-            HeroClips.Attack1,
-            HeroClips.Attack2,
-            HeroClips.Attack3,
-            HeroClips.Attack4,
-            HeroClips.Attack5,
-        ];
-        driver.hitAnims = [HeroClips.Hit1, HeroClips.Hit2, HeroClips.Hit1, HeroClips.Hit3, HeroClips.Hit4];
+        (driver.attack1, driver.attack2, driver.attack3) = (HeroClips.Attack1, HeroClips.Attack2, HeroClips.Attack3);
+        (driver.attack4, driver.attack5) = (HeroClips.Attack4, HeroClips.Attack5);
+        (driver.hit1, driver.hit2) = (HeroClips.Hit1, HeroClips.Hit2);
+        (driver.hit3, driver.hit4) = (HeroClips.Hit3, HeroClips.Hit4);
         (driver.skill11, driver.skill12) = (HeroClips.Skill11, HeroClips.Skill12);
         (driver.skill2Buff, driver.skill2Launch) = (HeroClips.Skill2Buff, HeroClips.Skill2Launch);
         (driver.skill3Buff, driver.skill3Launch) = (HeroClips.Skill3Buff, HeroClips.Skill3Launch);

@@ -102,6 +102,21 @@ public class ActionTests
     }
 
     [Fact]
+    public void The_five_blows_draw_their_own_reactions()
+    {
+        using var game = TestGame.Fight();
+        game.Place(-3, 0);
+        var victim = game.Enemy.coreCtrl.animCtrl;
+
+        foreach (var reaction in new[] { victim.hit1, victim.hit1, victim.hit2, victim.hit1, victim.hit3 })
+        {
+            game.Press(Key.Z);
+            game.Wait(0.2f);
+            Assert.Equal(reaction, victim.skeletonAnimation.ClipName);
+        }
+    }
+
+    [Fact]
     public void A_guard_takes_a_tenth_of_the_damage_and_does_not_give_way()
     {
         using var game = TestGame.Fight();

@@ -47,7 +47,6 @@ public class SkillTests
     {
         using var game = TestGame.Fight();
         game.Press(Key.C);
-        game.Player.inputSkillBuff = true;
         game.Player.Receive(10);
         game.Step();
         Assert.IsType<StateHit>(game.PlayerState);
@@ -68,7 +67,7 @@ public class SkillTests
         using var game = TestGame.Fight(enemy: 10);
         game.Player.currentKi = 180;
         game.Press(Key.V);
-        game.Enemy.inputTargetBuffSkill3 = true;
+        Assert.True(game.Enemy.inputTargetBuffSkill3);
 
         game.Force(game.Enemy.stateAITransform);
         Assert.False(game.Enemy.inputTargetBuffSkill3);

@@ -44,7 +44,7 @@ public static class BattleHud
         var playerBar = FighterBars.AddTo<HeroBarCtrl>(ui, "PlayerBar", Hue.Blue, onRight: false);
         var enemyBar = FighterBars.AddTo<EnemyBarCtrl>(ui, "EnemyBar", Hue.Red, onRight: true);
         ui.AddIconButton("Pause", Place.Top(0, 16, 60, 62), Icons.Pause, Hue.Slate, actions.Pause);
-        var controls = ui.Put("Controls", Place.Fill(), new ControlsGroup()).Entering(Entrance.Fade);
+        var controls = ui.Group("Controls").Entering(Entrance.Fade);
         var kiButtons = FightControls.AddTo<TButton>(controls);
         var developer = ui.Group("Developer", Place.TopLeft(14, 132, 180, 140)).Hidden();
         var btnMode = AddDeveloperButtons(developer, actions);

@@ -80,7 +80,6 @@ public static partial class HeroTemplatesV1
             (Layer.voice, Layer.effShieldObj, Layer.hitEff) = (Kit.Voice, Kit.Shield, Hit(Impact.Spark));
             (Layer.skill2Begin, Layer.skill3Launch) = (HeroClips.Skill2Begin, HeroClips.LateBlast);
             Layer.skill12 = HeroClips.Idle;
-            Layer.hitAnims = [HeroClips.Hit1, HeroClips.Hit1, HeroClips.Hit2, HeroClips.Hit3, HeroClips.Hit4];
         }
 
         public HeroRow Hero { get; }

@@ -3,7 +3,8 @@ namespace KiClash.Fight;
 /// <summary>Flies at the player until near enough to attack.</summary>
 public sealed class StateAI_Move(StateMachineAIV3 machine) : StateAIV3(machine)
 {
-    const float FlashAfter = 0.5f;
+    /// <summary>Seconds of flight after which it considers a flash.</summary>
+    const float movementTime = 0.5f;
     const float AttackDistance = 3.5f;
 
     float movementTimer;
@@ -32,7 +33,7 @@ public sealed class StateAI_Move(StateMachineAIV3 machine) : StateAIV3(machine)
         }
         Side.inputMove = Side.inputNormalizedVector;
         Side.LaunchMovement();
-        if (canFlash && movementTimer > FlashAfter && Zone == AlertZone.Warning)
+        if (canFlash && movementTimer > movementTime && Zone == AlertZone.Warning)
             ComputeFlash();
         if (Side.inputTargetDistance < AttackDistance)
             GoTo(Side.stateAIAttack);

@@ -3,11 +3,13 @@ namespace KiClash.Fight;
 /// <summary>A volley of one to three shots.</summary>
 public sealed class StateAI_Skill1(StateMachineAIV3 machine) : StateAIV3(machine)
 {
-    const float Skill1Cooldown = 0.3f;
+    const float skill1Cooldown = 0.3f;
 
     int maxSkill;
     int counter;
     float skill1Timer;
+
+    float skill1EndTime => skill1Cooldown * maxSkill;
 
     public override void Enter()
     {
@@ -21,9 +23,9 @@ public sealed class StateAI_Skill1(StateMachineAIV3 machine) : StateAIV3(machine
         skill1Timer += GameTime.Delta;
         if (TakesHit())
             return;
-        if (Side.inputTargetTransform || skill1Timer >= Skill1Cooldown * maxSkill)
+        if (Side.inputTargetTransform || skill1Timer >= skill1EndTime)
             GoTo(Side.stateAIIdle);
-        else if (skill1Timer > Skill1Cooldown * counter)
+        else if (skill1Timer > skill1Cooldown * counter)
             LaunchNextSkill1();
     }
 

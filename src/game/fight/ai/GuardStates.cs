@@ -4,6 +4,10 @@ namespace KiClash.Fight;
 public sealed class StateAI_Defense(StateMachineAIV3 machine) : StateAIV3(machine)
 {
     const float CounterChance = 0.75f;
+    const float defenseAttackTime = 2;
+    const float defenseSkill1Time = 2;
+    const float defenseSkill2Time = 2.5f;
+    const float defenseSkill3Time = 2.75f;
 
     float defenseTimer;
     float defenseTime;
@@ -12,9 +16,10 @@ public sealed class StateAI_Defense(StateMachineAIV3 machine) : StateAIV3(machin
     {
         defenseTimer = 0;
         defenseTime =
-            Side.inputTargetSkill3 ? 2.75f
-            : Side.inputTargetSkill2 ? 2.5f
-            : 2;
+            Side.inputTargetSkill3 ? defenseSkill3Time
+            : Side.inputTargetSkill2 ? defenseSkill2Time
+            : Side.inputTargetSkill1 ? defenseSkill1Time
+            : defenseAttackTime;
         Side.CancelAllInputSkill();
         Side.LaunchDefense();
     }

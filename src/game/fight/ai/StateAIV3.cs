@@ -12,8 +12,11 @@ public sealed class StateMachineAIV3(InputEnemyCtrlV3 inputCtrl) : ActionMachine
 public abstract class StateAIV3(StateMachineAIV3 stateMachine) : ActionState
 {
     protected InputEnemyCtrlV3 Side => stateMachine.inputCtrl;
-    protected EntityAIHeroLevel Level => Side.aiHeroLvl;
+    protected EntityAIHeroLevel Level { get; private set; } = stateMachine.inputCtrl.aiHeroLvl;
     protected AlertZone Zone => Side.inputAlertDistance;
+
+    /// <summary>Takes on the temper of the side's difficulty, before the fight.</summary>
+    public void SetAILevel() => Level = Side.aiHeroLvl;
 
     protected void GoTo(StateAIV3 state) => stateMachine.ChangeState(state);
 

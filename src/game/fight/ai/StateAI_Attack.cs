@@ -4,7 +4,7 @@ namespace KiClash.Fight;
 public sealed class StateAI_Attack(StateMachineAIV3 machine) : StateAIV3(machine)
 {
     const float AttackTime = 0.25f;
-    const float AllowNextTime = 0.2f;
+    const float allowNextTime = 0.2f;
 
     float nextTimer;
     float endTimer;
@@ -34,7 +34,7 @@ public sealed class StateAI_Attack(StateMachineAIV3 machine) : StateAIV3(machine
 
         if (endTimer > endTime)
             ComputeEndAttack();
-        else if (!TakesHit() && (allowNext || nextTimer > AllowNextTime) && Combo.CanChain(attackId, Side.inputTarget))
+        else if (!TakesHit() && (allowNext || nextTimer > allowNextTime) && Combo.CanChain(attackId, Side.inputTarget))
             LaunchStep(attackId + 1);
     }
 

@@ -14,7 +14,7 @@ public enum BuffKiPurpose
 /// <summary>Charges up to a goal, then does what the charge was for.</summary>
 public sealed class StateAI_Buff(StateMachineAIV3 machine) : StateAI_Watchful(machine)
 {
-    const float EndAttackChange = 0.66f;
+    const float endAttackChange = 0.66f;
 
     public BuffKiPurpose purpose = BuffKiPurpose.Transform;
 
@@ -88,7 +88,7 @@ public sealed class StateAI_Buff(StateMachineAIV3 machine) : StateAI_Watchful(ma
         {
             case BuffKiPurpose.Idle:
                 var draw = Dice.Value;
-                if (draw < EndAttackChange)
+                if (draw < endAttackChange)
                     GoTo(Side.stateAIIdle);
                 else
                     CloseIn(byFlash: draw < 0.75f);

@@ -11,6 +11,8 @@ public partial class CoreControllerV3
 
     public Template<ParticleEffect> effHitAttack = null!;
 
+    public bool isDefense;
+
     Sequence? hitEffTracker;
 
     /// <summary>A hit is carrying the body along, and would bounce it off a border.</summary>
@@ -43,7 +45,11 @@ public partial class CoreControllerV3
     public void PlayEffHitAttack(float delay) =>
         hitEffTracker = After(delay, () => ShowEffect(effHitAttack, Opponent.Obj.Position, seconds: 0.3f));
 
-    public virtual void LaunchDefense() => animCtrl.LaunchDefense();
+    public virtual void LaunchDefense()
+    {
+        isDefense = true;
+        animCtrl.LaunchDefense();
+    }
 
     public virtual void LaunchHitInDefense(AttackType attackType)
     {
@@ -53,7 +59,11 @@ public partial class CoreControllerV3
         CameraCtrl.Instance?.CameraShakeHit();
     }
 
-    public virtual void EndDefense() => animCtrl.EndDefense();
+    public virtual void EndDefense()
+    {
+        isDefense = false;
+        animCtrl.EndDefense();
+    }
 
     public virtual void LaunchHit(HitInfo hitInfo)
     {

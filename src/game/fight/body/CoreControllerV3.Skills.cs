@@ -101,7 +101,7 @@ public partial class CoreControllerV3
         var direction = inputCtrl.inputNormalizedVector;
         // At point-blank range the hands reach past the opponent, and what left them would miss.
         var overshoot = Math.Max(0, Vector2.Dot(anchor.Position - Opponent.Obj.Position, direction));
-        return SkillPool.Current!.Spawn(template, anchor.Position - direction * overshoot, Flat.Heading(direction));
+        return SkillPool.Spawn(template, anchor.Position - direction * overshoot, Flat.Heading(direction));
     }
 
     /// <summary>Makes a skill object this body's own, and launches it.</summary>

@@ -55,11 +55,15 @@ public partial class CoreControllerV3 : Component
     Sequence? actionTracker;
     Sequence? animTracker;
     Sequence? landingTurn;
-    bool isUpright;
+
+    /// <summary>The lean has last settled on upright, as it does on the ground.</summary>
+    bool isGrounded;
 
     public bool IsLaterForm => basicHeroId != -1 && basicHeroId != heroId;
 
     public CoreControllerV3 Opponent => inputCtrl.targetInputCtrl.coreCtrl;
+
+    bool doRotateSmooth => landingTurn is { IsRunning: true };
 
     public void AutoRotation()
     {
@@ -83,16 +87,16 @@ public partial class CoreControllerV3 : Component
     {
         inputCtrl.inputFlip = directionVector.X > 0;
         animCtrl.DoFlip(!inputCtrl.inputFlip);
-        if (landingTurn is { IsRunning: true })
+        if (doRotateSmooth)
             return;
         var upright = inputCtrl.inputGround || inputCtrl.IsTransforming;
         var roll = upright ? 0 : Flat.Roll(directionVector);
-        if (upright == isUpright)
+        if (upright == isGrounded)
         {
             Obj.Angle = roll;
             return;
         }
-        isUpright = upright;
+        isGrounded = upright;
         landingTurn = Begin(TurnSmoothly(roll));
     }
 

@@ -19,6 +19,15 @@ public abstract class FighterAnimation : Component
     public string fall = null!;
     public string dead = null!;
     public string win = null!;
+    public string attack1 = null!;
+    public string attack2 = null!;
+    public string attack3 = null!;
+    public string attack4 = null!;
+    public string attack5 = null!;
+    public string hit1 = null!;
+    public string hit2 = null!;
+    public string hit3 = null!;
+    public string hit4 = null!;
     public string skill11 = null!;
     public string skill12 = null!;
     public string skill2Buff = null!;
@@ -27,10 +36,10 @@ public abstract class FighterAnimation : Component
     public string skill3Launch = null!;
 
     /// <summary>By combo step.</summary>
-    public string[] attackAnims = null!;
+    public string[] attackAnims = [];
 
     /// <summary>By hit type.</summary>
-    public string[] hitAnims = null!;
+    public string[] hitAnims = [];
 
     // Seconds that a skill's charge ("buff") and its launch last. The body's sequences keep to them too.
     public float skill2BuffTime;
@@ -57,6 +66,8 @@ public abstract class FighterAnimation : Component
     // The skill animations that the driver runs by itself.
     protected Sequence? skill2Tracker;
     protected Sequence? skill3Tracker;
+
+    protected virtual string[] HitClips => [hit1, hit2, hit1, hit3, hit4];
 
     public static void PlayAt(ParticleEffect? effect, Vector2 position)
     {
@@ -140,8 +151,12 @@ public abstract class FighterAnimation : Component
 
     public void LaunchTransformedEff() => transformedEff?.Play();
 
+    public void LaunchTransformed() => LaunchTransformedEff();
+
     /// <summary>Mirrors the skeleton, which is drawn facing right: true makes the fighter face left.</summary>
     public void DoFlip(bool faceRight) => skeletonAnimation.Mirrored = faceRight;
+
+    protected override void OnCreate() => (attackAnims, hitAnims) = ([attack1, attack2, attack3, attack4, attack5], HitClips);
 
     protected void Loop(string clip)
     {

@@ -22,8 +22,10 @@ public abstract class KiButton : Component
     protected void Follow(float ki, bool isFree)
     {
         var usable = isFree || ki >= kiThreshold;
-        if (usable != btnStatus)
-            SetUsable(usable);
+        if (usable && !btnStatus)
+            SetBtnActive();
+        else if (!usable && btnStatus)
+            SetBtnDeactive();
     }
 
     void SetUsable(bool usable)

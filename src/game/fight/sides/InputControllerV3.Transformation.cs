@@ -80,7 +80,7 @@ public abstract partial class InputControllerV3
             coreCtrl.AutoRotation();
         }
         SetKi(0, Picked.maxKi);
-        power = Picked.power * PowerFactor;
+        (power, crit) = (Picked.power * PowerFactor, Picked.crit);
         SetSign();
         coreCtrl.ready = true;
         coreCtrl.LaunchTransform();

@@ -38,6 +38,8 @@ public abstract partial class InputControllerV3 : Component
     /// <summary>Carries the difficulty and the held-back share, unlike the body's. Only a few skills use it.</summary>
     public float power;
 
+    public float crit;
+
     /// <summary>From this side's body to the opponent's.</summary>
     public Vector2 inputVectorDistance;
     public float inputTargetDistance;
@@ -80,7 +82,7 @@ public abstract partial class InputControllerV3 : Component
         Adopt((basicForm ?? template).Create(startPos));
         FillUp(Picked.maxHp);
         power = coreCtrl.power * (basicForm is null && Picked.hasTransform ? UntransformedPower : 1);
-        heroName = Picked.heroName;
+        (heroName, crit) = (Picked.heroName, coreCtrl.crit);
         Bar.SetHeroName(heroName);
         Bar.SetHeroImg(BattleHooks.Current.AvatarOf(Picked.heroId), flip: false);
         OnSpawned();

@@ -80,6 +80,13 @@ public sealed class InputEnemyCtrlV3 : InputControllerV3
         hp = maxHp *= aiHeroLvl.hpFactor;
     }
 
+    public override void ReadyToPlay()
+    {
+        foreach (var state in (StateAIV3[])[stateAIIdle, stateAIBuff, stateAIMove, stateAIIdleDefense])
+            state.SetAILevel();
+        base.ReadyToPlay();
+    }
+
     public override void ResetForVersus()
     {
         CancelAllInputSkill();

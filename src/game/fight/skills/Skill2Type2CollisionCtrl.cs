@@ -4,10 +4,10 @@ namespace KiClash.Fight;
 public sealed class Skill2Type2CollisionCtrl : Component
 {
     /// <summary>Seconds between two pushes.</summary>
-    const float CollisionCooldown = 0.3f;
+    const float collisionCooldown = 0.3f;
 
-    const float MaxCollisionTime = 8;
-    const float EnemyAddPowerCooldown = 0.25f;
+    const float maxCollisionTime = 8;
+    const float enemyAddPowerCooldown = 0.25f;
 
     /// <summary>A clash is running.</summary>
     public bool kameCollsion;
@@ -92,18 +92,18 @@ public sealed class Skill2Type2CollisionCtrl : Component
             AddPlayerPower();
         collisionTimer += GameTime.Delta;
         enemyAddPowerTimer += GameTime.Delta;
-        if (enemyAddPowerTimer > EnemyAddPowerCooldown)
+        if (enemyAddPowerTimer > enemyAddPowerCooldown)
         {
             enemyAddPowerTimer = 0;
             AddEnemyPower();
         }
-        if (collisionTimer > CollisionCooldown * collisionCounter)
+        if (collisionTimer > collisionCooldown * collisionCounter)
         {
             playerKame!.collisionDirector = playerPower - enemyPower;
             enemyKame!.collisionDirector = enemyPower - playerPower;
             collisionCounter++;
         }
-        if (collisionTimer > MaxCollisionTime)
+        if (collisionTimer > maxCollisionTime)
         {
             Log.Info("no o giua troi");
             PairKameCollision();

@@ -11,10 +11,12 @@ public sealed class Skill2Type2V3 : SkillV3
     public const string Tag = "Kame";
 
     /// <summary>Seconds that the beam bores into its target before the impact.</summary>
-    const float CollisionCooldown = 0.5f;
+    const float collisionCooldown = 0.5f;
 
     const float LosingLength = 0.15f;
-    const float PulseTime = 0.075f;
+
+    /// <summary>Seconds for which the beam swells, and then for which it thins.</summary>
+    const float scaleCooldown = 0.075f;
 
     /// <summary>Played when the opposing beam loses.</summary>
     public ParticleEffect? collisionEff;
@@ -29,6 +31,7 @@ public sealed class Skill2Type2V3 : SkillV3
     public int collisionDirector;
 
     Skill2Type2CollisionCtrl? referee;
+    Skill2Type2V3? skillTarget;
     Vector2 startPos;
     Vector2 endPos;
     float totalScale;
@@ -141,13 +144,16 @@ public sealed class Skill2Type2V3 : SkillV3
         Log.Info("va cham");
         Log.Info("co coroutine - stop it");
         StopLifetime();
-        (endPos, totalScale) = (rival.Obj.Position, Length + rival.Length);
+        (endPos, skillTarget) = (rival.Obj.Position, rival);
+        ComputeSkillPower();
         (kameCollision, collisionDirector) = (true, 0);
         if (playerKame)
             referee.SetPlayerKame(this);
         else
             referee.SetEnemyKame(this);
     }
+
+    void ComputeSkillPower() => totalScale = Length + skillTarget!.Length;
 
     void Control(float seconds)
     {
@@ -162,9 +168,9 @@ public sealed class Skill2Type2V3 : SkillV3
     void BoreIn(float seconds)
     {
         collisionTimer += seconds;
-        if (collisionTimer < CollisionCooldown)
+        if (collisionTimer < collisionCooldown)
             Length += seconds;
-        if (collisionImpact || collisionTimer <= CollisionCooldown)
+        if (collisionImpact || collisionTimer <= collisionCooldown)
             return;
         collisionImpact = true;
         TellAuthor(static (caster, beam) => caster.OnSkill2CollisionTarget(beam));
@@ -183,7 +189,7 @@ public sealed class Skill2Type2V3 : SkillV3
     void AutoScaleY(float seconds)
     {
         scaleTimer += seconds;
-        if (scaleTimer < PulseTime)
+        if (scaleTimer < scaleCooldown)
             Obj.LocalScale += new Vector2(0, seconds * scaleDelta);
         else
             (scaleTimer, scaleDelta) = (0, -scaleDelta);

@@ -36,6 +36,8 @@ public class SkillV3 : Component
 
     Sequence? completeTracker;
 
+    public float skillRatio => ratio;
+
     /// <summary>Seconds that the victim is held before the knock-back.</summary>
     protected virtual float HitDelay => delay;
 
@@ -74,7 +76,7 @@ public class SkillV3 : Component
         return other.Get<CoreControllerV3>()!.inputCtrl;
     }
 
-    protected HitInfo BuildHit() => new(ratio * author!.power, director, hitType, magnitude, duration, HitDelay);
+    protected HitInfo BuildHit() => new(skillRatio * author!.power, director, hitType, magnitude, duration, HitDelay);
 
     /// <summary>Without an author there is nobody to complete the object, so it destroys itself instead.</summary>
     protected void TellAuthor(Action<CoreControllerV3, SkillV3> tell)

@@ -3,7 +3,7 @@ namespace KiClash.Fight;
 /// <summary>A hit that arrives during the shot waits, and is played by the idle state.</summary>
 public sealed class StateSkill1(StateMachineV3 machine) : StateV3(machine)
 {
-    const float Skill1Cooldown = 0.25f;
+    const float skill1Cooldown = 0.25f;
 
     float skill1Timer;
 
@@ -16,7 +16,7 @@ public sealed class StateSkill1(StateMachineV3 machine) : StateV3(machine)
     public override void LogicUpdate()
     {
         skill1Timer += GameTime.Delta;
-        if (skill1Timer >= Skill1Cooldown)
+        if (skill1Timer >= skill1Cooldown)
             GoTo(Side.stateIdle);
     }
 }

@@ -4,7 +4,7 @@ namespace KiClash.Fight;
 public sealed class StateAttack(StateMachineV3 machine) : StateV3(machine)
 {
     const float AttackTime = 0.3f;
-    const float AllowNextTime = 0.15f;
+    const float allowNextTime = 0.15f;
 
     float timer;
     bool attackTarget;
@@ -15,7 +15,7 @@ public sealed class StateAttack(StateMachineV3 machine) : StateV3(machine)
     {
         Log.Info("Player Attack");
         Log.Info("Enter State: Attack");
-        LaunchStep(0);
+        LaunchNextAttack(0);
     }
 
     public override void LogicUpdate()
@@ -31,7 +31,7 @@ public sealed class StateAttack(StateMachineV3 machine) : StateV3(machine)
             GoTo(Side.stateHit);
         else if (timer > AttackTime + Combo.Steps[attackId].Recovery)
             GoTo(Side.stateIdle);
-        else if (timer > AllowNextTime)
+        else if (timer > allowNextTime)
             ChainOrCancel();
     }
 
@@ -40,7 +40,7 @@ public sealed class StateAttack(StateMachineV3 machine) : StateV3(machine)
     void ChainOrCancel()
     {
         if (Side.inputAttack && Combo.CanChain(attackId, Side.inputTarget))
-            LaunchStep(attackId + 1);
+            LaunchNextAttack(attackId + 1);
         else if ((WantedTransform ?? WantedSpecial) is { } wanted)
             GoTo(wanted);
         else if (Side.inputBuffKi && Side.CheckBuffKi())
@@ -49,7 +49,7 @@ public sealed class StateAttack(StateMachineV3 machine) : StateV3(machine)
             Side.EndAttackComboNotify();
     }
 
-    void LaunchStep(int step)
+    void LaunchNextAttack(int step)
     {
         (attackId, timer, attackTarget) = (step, 0, false);
         Side.LaunchAttack(step);

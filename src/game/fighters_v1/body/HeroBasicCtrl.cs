@@ -34,6 +34,8 @@ public sealed class HeroBasicCtrl : FighterAnimation
 
     SceneObject Body => Obj.Parent!;
 
+    protected override string[] HitClips => [hit1, hit1, hit2, hit3, hit4];
+
     public void LaunchMoveBackward() => LaunchMoveBack();
 
     public override void LaunchBuffKi()

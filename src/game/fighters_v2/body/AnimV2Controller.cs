@@ -16,8 +16,6 @@ public class AnimV2Controller : FighterAnimation
 
     public void PlayEffHitAttack(Vector2 position) => PlayAt(effHit, position);
 
-    public void LaunchTransformed() => LaunchTransformedEff();
-
     public virtual void LaunchSkill2() => skill2Tracker = Begin(LaunchSkill2Sequence());
 
     public virtual void LaunchSkill3() => skill3Tracker = Begin(LaunchSkill3Sequence());

@@ -32,14 +32,7 @@ public sealed class Hero46_CoreV3 : HeroCoreV3
 
     protected override bool HoldsOpponent => false;
 
-    public override void StartSkill3()
-    {
-        soundCtrl.PlaySkill3Sound(1);
-        var area = SkillPool.Spawn(skill3Pbs!, Obj.Position);
-        Cast(area);
-        // Once it is out, not even the opponent's transformation calls it back.
-        activeSkills.Remove(area);
-    }
+    public override void StartSkill3() => Begin(StartSkill3Coroutine());
 
     public override void OnSkill3CollisionTarget(SkillV3 skill3) => Begin(OnSkill3CollisionTargetCoroutine());
 
@@ -60,6 +53,16 @@ public sealed class Hero46_CoreV3 : HeroCoreV3
         yield return Wait.Seconds(DashTime);
         foreach (var wait in Strike(Pummelling, direction, ShowPummel))
             yield return wait;
+    }
+
+    IEnumerable<Wait> StartSkill3Coroutine()
+    {
+        soundCtrl.PlaySkill3Sound(1);
+        var area = SkillPool.Spawn(skill3Pbs!, Obj.Position);
+        Cast(area);
+        // Once it is out, not even the opponent's transformation calls it back.
+        activeSkills.Remove(area);
+        yield break;
     }
 
     IEnumerable<Wait> OnSkill3CollisionTargetCoroutine() => Strike(Battering, direction: null, ShowBattering);

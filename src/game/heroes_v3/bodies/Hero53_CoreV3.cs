@@ -36,7 +36,7 @@ public sealed class Hero53_CoreV3 : HeroCoreV3
         lance.Obj.SetParent(anchor);
         lance.Obj.Position = muzzle;
         Cast(lance);
-        lance.After(0.2f, lance.SetCollision);
+        lance.Begin(StartSkill3Coroutine(lance));
     }
 
     public override void OnSkill3CollisionTarget(SkillV3 skill3) => Begin(OnSkill3CollisionTargetCoroutine());
@@ -49,6 +49,12 @@ public sealed class Hero53_CoreV3 : HeroCoreV3
     {
         soundCtrl.PlaySkill3Sound(0);
         return Release(windUp: 0.1f, StartSkill3, hold: 1.5f, inputCtrl.EndSkill3);
+    }
+
+    static IEnumerable<Wait> StartSkill3Coroutine(Skill3V3_Hero53 lance)
+    {
+        yield return Wait.Seconds(0.2f);
+        lance.SetCollision();
     }
 
     IEnumerable<Wait> PointBlank()

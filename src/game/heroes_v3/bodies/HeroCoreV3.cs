@@ -45,7 +45,7 @@ public abstract class HeroCoreV3 : CoreControllerV3
         ChargeSkill2(animCtrl.skill2BuffTime + ChargeOverrun).Concat(ReleaseSkill2());
 
     protected override IEnumerable<Wait> LaunchSkill3Coroutine() =>
-        ChargeSkill3().Concat(Release(WindUp, StartSkill3, animCtrl.skill3LaunchTime - WindUp, inputCtrl.EndSkill3));
+        ChargeSkill3().Concat(Release(WindUp, StartSkill3, HoldFor(animCtrl.skill3LaunchTime), inputCtrl.EndSkill3));
 
     protected override IEnumerable<Wait> EndHitSkill2Coroutine(SceneObject hitSkillTrans) =>
         Rumble(hitSkillTrans, lastSound: 1);
@@ -76,7 +76,7 @@ public abstract class HeroCoreV3 : CoreControllerV3
     }
 
     protected IEnumerable<Wait> ReleaseSkill2() =>
-        Release(Skill2WindUp, StartSkill2, animCtrl.skill2LaunchTime - WindUp, inputCtrl.EndSkill2);
+        Release(Skill2WindUp, StartSkill2, HoldFor(animCtrl.skill2LaunchTime), inputCtrl.EndSkill2);
 
     /// <summary>Waits, lets the skill loose, holds the pose, and hands control back.</summary>
     protected static IEnumerable<Wait> Release(float windUp, Action start, float hold, Action end)
@@ -132,6 +132,9 @@ public abstract class HeroCoreV3 : CoreControllerV3
     protected void ShowSkill2Impact() => ShowEffect(effHitSkill2, Opponent.Obj.Position, EndHitSkill2Coroutine);
 
     protected void ShowSkill3Impact() => ShowEffect(effHitSkill3, Opponent.Obj.Position, EndHitSkill3Coroutine);
+
+    // What is left of the launch animation after the release, and a beat more however short that is.
+    static float HoldFor(float launchTime) => Math.Max(0, launchTime - ChargeOverrun - WindUp) + 0.1f;
 
     // A flying object has stopped its own lifetime; a beam stands until its lifetime ends.
     void CompleteIfSpent(SkillV3 skill)
