@@ -44,7 +44,11 @@ public sealed class AIDecisionTests : IDisposable
     [InlineData(Warning, false, "Move 40, Buff 20, Idle 40")]
     [InlineData(Dangerous, false, "Move 50, Idle 50")]
     [InlineData(Dangerous, true, "Move 67, Idle 33")]
-    public void After_a_hit_it_goes_by_the_distance_or_takes_up_its_approach(float distance, bool moved, string chances) =>
+    public void After_a_hit_it_goes_by_the_distance_or_takes_up_its_approach(
+        float distance,
+        bool moved,
+        string chances
+    ) =>
         Expect(
             chances,
             distance,
@@ -109,7 +113,10 @@ public sealed class AIDecisionTests : IDisposable
         foreach (var chance in chances.Split(", ").Select(pair => pair.Split(' ')))
         {
             var percent = 100f * outcomes.Count(name => name == chance[0]) / Draws;
-            Assert.True(Math.Abs(percent - int.Parse(chance[1])) < 3.5f, $"{chance[0]} came up {percent} times in 100.");
+            Assert.True(
+                Math.Abs(percent - int.Parse(chance[1])) < 3.5f,
+                $"{chance[0]} came up {percent} times in 100."
+            );
         }
     }
 }

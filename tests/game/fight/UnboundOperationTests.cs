@@ -16,7 +16,12 @@ public class UnboundOperationTests
     {
         using var game = TestGame.Fight();
         var hero = game.Player.coreCtrl;
-        var plain = new CoreControllerV3 { inputCtrl = game.Player, animCtrl = hero.animCtrl, soundCtrl = hero.soundCtrl };
+        var plain = new CoreControllerV3
+        {
+            inputCtrl = game.Player,
+            animCtrl = hero.animCtrl,
+            soundCtrl = hero.soundCtrl,
+        };
         game.Player.coreCtrl = hero.Obj.Add(plain);
 
         game.Cast(skill);

@@ -156,7 +156,8 @@ public abstract class FighterAnimation : Component
     /// <summary>Mirrors the skeleton, which is drawn facing right: true makes the fighter face left.</summary>
     public void DoFlip(bool faceRight) => skeletonAnimation.Mirrored = faceRight;
 
-    protected override void OnCreate() => (attackAnims, hitAnims) = ([attack1, attack2, attack3, attack4, attack5], HitClips);
+    protected override void OnCreate() =>
+        (attackAnims, hitAnims) = ([attack1, attack2, attack3, attack4, attack5], HitClips);
 
     protected void Loop(string clip)
     {
