@@ -23,7 +23,7 @@ public sealed class SoakTests
     [Fact]
     public void A_fault_in_the_game_fails_the_trial_that_meets_it()
     {
-        (Action<BattleFlow> Break, string Finding)[] faults =
+        (Action<BattleFlow> Damage, string Finding)[] faults =
         [
             (_ => Log.Error("Out of order"), "Out of order"),
             (_ => GameTime.Scale = 0, "time scale stays at 0"),
@@ -33,14 +33,18 @@ public sealed class SoakTests
             (_ => DbQuest.Instance.AddDailyVersus(), "have been counted as"),
         ];
 
-        Assert.All(
-            faults,
-            fault =>
-            {
-                var result = new Trial(Seed: 1).Run(_ => fault.Break(BattleFlow.Current!));
-                Assert.Contains(fault.Finding, result.Failure);
-            }
-        );
+        // A fight may be over before a fault of the slow kind has shown, so each is given a few.
+        foreach (var (damage, finding) in faults)
+        {
+            var results = Enumerable.Range(1, 10).Select(seed => new Trial(seed).Run(_ => Apply(damage)));
+            Assert.Contains(results, result => result.Failure?.Contains(finding) == true);
+        }
+
+        static void Apply(Action<BattleFlow> damage)
+        {
+            if (BattleFlow.Current is { } battle)
+                damage(battle);
+        }
     }
 
     [Theory]
