@@ -80,7 +80,17 @@ public class FlowTests
         );
         Assert.Equal(610 * 1.15f, game.Enemy.maxHp, 0.01f);
         Assert.False(game.Battle.cameraCtrl.isFocus);
+        var written = Log.Written;
         game.WaitForReady();
+        string[] openings =
+        [
+            "dung yen buff ki va bien hinh",
+            "tiep can player va tan cong",
+            "tung skill 2",
+            "Do nothing",
+        ];
+        Assert.Contains(Log.Entries.TakeLast(Log.Written - written), entry => openings.Contains(entry.Text));
+        Assert.True(game.CanTap("BtnAttack"));
         game.Hold(Key.N);
         Assert.IsType<StateDefense>(game.PlayerState);
         game.Battle.EndgameTest(true);
