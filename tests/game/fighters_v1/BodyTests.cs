@@ -148,5 +148,6 @@ public class BodyTests
         game.Wait(1);
 
         Assert.InRange(game.EnemyV1.Position.X, 5, 26);
+        Assert.InRange(Log.Entries.Count(entry => entry.Text == "va cham voi truc Y"), 35, 37);
     }
 }

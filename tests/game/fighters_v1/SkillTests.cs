@@ -43,6 +43,8 @@ public class SkillTests
         var body = game.ArmPlayerV1();
         Assert.StartsWith($"Hero{hero:00}", body.GetType().Name);
         var (side, enemy, onStage) = (game.PlayerV1, game.EnemyV1, TopLevelObjects());
+        side.IdleKiTime = float.PositiveInfinity;
+        side.SetIdleKi();
 
         foreach (var (key, hits, price) in new[] { (Key.X, 1, 20), (Key.C, hits2, price2), (Key.V, hits3, 0) })
         {
@@ -50,7 +52,6 @@ public class SkillTests
             {
                 game.Stand(x, -x, y);
                 side.ki = side.maxKi;
-                side.IdleKiTime = float.PositiveInfinity;
                 game.Press(key);
                 Assert.Equal(hits, game.HitsOn(enemy, 6.5f).Count);
                 Assert.Equal(price, side.maxKi - side.ki);

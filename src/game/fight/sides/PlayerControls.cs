@@ -17,6 +17,9 @@ public sealed class PlayerControls
     public string XAxis = "Horizontal";
     public string YAxis = "Vertical";
 
+    /// <summary>Scales the joystick, but not the keys.</summary>
+    public float moveSpeed = 1;
+
     public bool Attack => Pressed("BtnAttack", AttackKey);
     public bool Flash => Pressed("BtnFlash", Keyboard.Button(FlashBtn));
     public bool Skill1 => Pressed("BtnSkill1", Skill1Key);
@@ -31,7 +34,7 @@ public sealed class PlayerControls
     {
         get
         {
-            var stick = OnScreen.Stick("JoystickMove");
+            var stick = moveSpeed * OnScreen.Stick("JoystickMove");
             return new(stick.X != 0 ? stick.X : Keyboard.Axis(XAxis), stick.Y != 0 ? stick.Y : Keyboard.Axis(YAxis));
         }
     }

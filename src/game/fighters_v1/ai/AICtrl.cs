@@ -32,6 +32,8 @@ public sealed partial class AICtrl : Component
 
     public HeroCoreCtrl heroCtrl => ctrl.ctrl;
 
+    public static void StopTracker(Sequence? tracker) => tracker?.Stop();
+
     public void ComboAttacks() => Run(ComboAttacksSequence());
 
     public void MoveToTarget()
@@ -65,7 +67,8 @@ public sealed partial class AICtrl : Component
     {
         var toTarget = ctrl.targetObj!.Position - heroCtrl.Obj.Position;
         moveTimer = toTarget.Length() < ClosestDistance ? 0 : moveTimer + GameTime.Delta;
-        heroCtrl.input = toTarget.Unit() * Math.Min(moveTimer / maxMoveTimer, 1);
+        var mover = Math.Min(moveTimer / maxMoveTimer, 1);
+        heroCtrl.input = mover * toTarget.Unit();
     }
 
     public void StopMove() => heroCtrl.input = Vector2.Zero;
@@ -121,7 +124,7 @@ public sealed partial class AICtrl : Component
     {
         if (!stateLaunching || ctrl.currentAnimState != HeroAnimState.Hit)
             return;
-        tracker?.Stop();
+        StopTracker(tracker);
         StopMove();
         // The action may have been stopped between a press and its release.
         heroCtrl.inputBuffKi = heroCtrl.inputSkill1 = heroCtrl.inputSkill2 = heroCtrl.inputSkill3 = false;

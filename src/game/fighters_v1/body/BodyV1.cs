@@ -27,6 +27,10 @@ public abstract class BodyV1 : FlyingBody
 
     protected BodyV1() => speed = 15;
 
+    // Near enough for a knock-back to bounce.
+    protected bool SensesWall => inputHitBorderLeft || inputHitBorderRight;
+    protected bool SensesFloorOrCeiling => inputHitBorderTop || inputHitBorderBot;
+
     public void DrawRayDebug()
     {
         Sense();
@@ -53,7 +57,7 @@ public abstract class BodyV1 : FlyingBody
     {
         const float StepTime = 0.075f;
         var away = -TargetDirection;
-        var back = Reflect(away, inputHitBorderLeft || inputHitBorderRight, inputHitBorderTop || inputHitBorderBot);
+        var back = Reflect(away, SensesWall, SensesFloorOrCeiling);
         var (distance, seconds) = counter == 0 ? (9, 0.6f) : (1.1f, 0.4f);
         var turn = Obj.Position + 0.75f * away;
         Obj.MoveTo(turn, StepTime);

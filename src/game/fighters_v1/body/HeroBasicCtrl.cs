@@ -36,6 +36,8 @@ public sealed class HeroBasicCtrl : FighterAnimation
 
     protected override string[] HitClips => [hit1, hit1, hit2, hit3, hit4];
 
+    public static void StopTracker(Sequence? tracker) => tracker?.Stop();
+
     public void LaunchMoveBackward() => LaunchMoveBack();
 
     public override void LaunchBuffKi()
@@ -146,10 +148,10 @@ public sealed class HeroBasicCtrl : FighterAnimation
     /// <summary>Ends all signs of a charge or of a skill's preparation, its close-up included.</summary>
     public void HideAllEffects()
     {
-        chargeEffect?.Stop();
+        StopTracker(chargeEffect);
         if (closeUp is { IsRunning: true })
             BattleFlow.Current?.EndFocusMe(Body);
-        closeUp?.Stop();
+        StopTracker(closeUp);
         LaunchEndBuffKiEff();
         StopSkill2();
         StopSkill3();

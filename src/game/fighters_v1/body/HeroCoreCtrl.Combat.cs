@@ -1,5 +1,3 @@
-using KiClash.FightersV2;
-
 namespace KiClash.FightersV1;
 
 public abstract partial class HeroCoreCtrl
@@ -33,7 +31,7 @@ public abstract partial class HeroCoreCtrl
     public void DoAttack()
     {
         var blow = attackChain++;
-        attackTracker?.Stop();
+        StopTracker(attackTracker);
         animCtrl.LaunchAttackV2(blow);
         Begin(AttackMove(blow));
         allowNextAnim = false;
@@ -57,8 +55,8 @@ public abstract partial class HeroCoreCtrl
             return;
         }
         Obj.KillTweens();
-        animTracker?.Stop();
-        skillTracker?.Stop();
+        StopTracker(animTracker);
+        StopTracker(skillTracker);
         ResetChain();
         HideAllEffects();
         playerCtrl.SetIdleKi();
@@ -74,16 +72,23 @@ public abstract partial class HeroCoreCtrl
             Slide(magnitude * director, duration);
     }
 
-    protected override void OnBorderMet(EdgeCollision edge) =>
-        Log.Info(edge == EdgeCollision.Y ? "va cham voi truc Y" : "va cham voi truc X");
-
     void Recoil(Vector2 director, float magnitude, float duration, int hitType)
+    {
+        // The chain again: a delayed recoil may find the body attacking, and takes the place of that attack's end.
+        EndActionAfter(duration, ResetChain);
+        Begin(HitBorderTrack(director, magnitude, duration, hitType));
+    }
+
+    IEnumerable<Wait> HitBorderTrack(Vector2 director, float magnitude, float duration, int hitType)
     {
         Log.Info(FormattableString.Invariant($"duration: {duration}"));
         Log.Info("kiem tra va cham voi border");
-        // The chain again: a delayed recoil may find the body attacking, and takes the place of that attack's end.
-        EndActionAfter(duration, ResetChain);
-        Begin(KnockBack(director, magnitude, duration, hitType));
+        foreach (var frame in KnockBack(director, magnitude, duration, hitType))
+        {
+            if (SensesFloorOrCeiling || SensesWall)
+                Log.Info(SensesFloorOrCeiling ? "va cham voi truc Y" : "va cham voi truc X");
+            yield return frame;
+        }
     }
 
     void ResetChain() => (attackChain, allowNextAnim, allowNextAttack) = (0, false, false);
@@ -108,12 +113,18 @@ public abstract partial class HeroCoreCtrl
     {
         var finishes = blow == Finisher;
         if (finishes)
-            Later(0.095f, Spark);
+            Begin(LaunchHitEffDelay(0.095f));
         else
             Spark();
-        if (!(inputHitBorderBot || inputHitBorderTop || inputHitBorderLeft || inputHitBorderRight))
+        if (!SensesFloorOrCeiling && !SensesWall)
             MoveBy((finishes ? 0.5f : hitSteps[blow]) * director, 0.1f);
         Opponent.LaunchBeHit(power, director, hitSteps[blow], hitDurations[blow], blow, finishes ? 0.1f : 0);
+    }
+
+    IEnumerable<Wait> LaunchHitEffDelay(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Spark();
     }
 
     void Spark() => animCtrl.LaunchHitEff(targetObj!.Position.X, targetObj.Position.Y);

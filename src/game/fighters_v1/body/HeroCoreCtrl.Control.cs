@@ -193,7 +193,7 @@ public abstract partial class HeroCoreCtrl
     void ChangeTo(HeroAnimState next)
     {
         // Nothing of the last action may linger, or cut the next one short, however it came to its end.
-        animTracker?.Stop();
+        StopTracker(animTracker);
         animCtrl.LaunchEndHitEffV2();
         DoEndDefense();
         DoEndBuffKi();

@@ -94,11 +94,8 @@ public abstract partial class HeroCoreCtrl
     public void OnSkill3Complete(Skill skill) => SkillPool.Return(skill.Obj);
 
     /// <summary>Run it on the effect, which may outlast this body.</summary>
-    public static IEnumerable<Wait> OnHitEffectComplete(ParticleEffect hitEffObj)
-    {
-        yield return Wait.Seconds(1);
-        SkillPool.Return(hitEffObj.Obj);
-    }
+    public static IEnumerable<Wait> OnHitEffectComplete(ParticleEffect hitEffObj) =>
+        SkillPool.ReturnAfter(hitEffObj.Obj, 1);
 
     protected void FireAfter(float seconds, Shot shot) => Later(seconds, () => Fire(shot));
 

@@ -59,7 +59,15 @@ public abstract partial class HeroCoreCtrl : BodyV1, ISkillAuthor, ISkillVictim
 
     public HeroCoreCtrl Opponent => targetObj!.Get<HeroCoreCtrl>()!;
 
-    public void Launch() => launched = true;
+    public static void StopTracker(Sequence? tracker) => tracker?.Stop();
+
+    public void Launch()
+    {
+        launched = true;
+        Play();
+    }
+
+    public virtual void Play() => animCtrl = Obj.GetBelow<HeroBasicCtrl>()!;
 
     public void PauseLaunch() => launched = false;
 
@@ -147,7 +155,7 @@ public abstract partial class HeroCoreCtrl : BodyV1, ISkillAuthor, ISkillVictim
     {
         Log.Info("hero da thua bat hieu ung roi xuong");
         LeaveFight();
-        Begin(Fall(animCtrl));
+        Begin(LaunchFallDown());
     }
 
     /// <summary>Ends for good whatever the body has under way, and rights it. No hit reaches it any more.</summary>
@@ -183,9 +191,11 @@ public abstract partial class HeroCoreCtrl : BodyV1, ISkillAuthor, ISkillVictim
         }
     }
 
+    IEnumerable<Wait> LaunchFallDown() => Fall(animCtrl);
+
     void EndActionAfter(float seconds, Action? tidyUp = null)
     {
-        animTracker?.Stop();
+        StopTracker(animTracker);
         animTracker = Later(
             seconds,
             () =>

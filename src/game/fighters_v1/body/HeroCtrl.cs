@@ -100,5 +100,8 @@ public sealed class HeroCtrl : BodyV1
 
     public IEnumerable<Wait> Flash() => LaunchFlash(TargetDirection);
 
+    // Straight above or below its opponent it faces right, where a hero faces left.
+    protected override void Mirror(bool facesLeft) => base.Mirror(facesLeft && ToTarget.X != 0);
+
     protected override void OnFrame() => DrawRayDebug();
 }

@@ -12,7 +12,8 @@ public abstract partial class PlayerController
     public float IdleKiTime = 0.5f;
     public float BuffKiTime = 0.05f;
 
-    bool charging;
+    /// <summary>Whichever of the two applies now.</summary>
+    float delayTime = 0.5f;
 
     public float ki
     {
@@ -49,15 +50,15 @@ public abstract partial class PlayerController
 
     public bool CanBuff() => demo || ki < maxKi;
 
-    public void SetIdleKi() => charging = false;
+    public void SetIdleKi() => delayTime = IdleKiTime;
 
-    public void SetBuffKi() => charging = true;
+    public void SetBuffKi() => delayTime = BuffKiTime;
 
     protected virtual void OnKiChanged() => heroBarCtrl?.SetMpBar(ki, maxKi);
 
     protected void RegenerateKi()
     {
-        if (ready && ki < maxKi && (ctrl.IsIdle() || ctrl.IsBuff()) && GatherKi(charging ? BuffKiTime : IdleKiTime))
+        if (ready && ki < maxKi && (ctrl.IsIdle() || ctrl.IsBuff()) && GatherKi(delayTime))
             ki++;
     }
 

@@ -28,7 +28,7 @@ public abstract partial class FlyingBody
         {
             if (EdgeMet(direction, lastEdge) is var edge and not EdgeCollision.None)
             {
-                OnBorderMet(lastEdge = edge);
+                lastEdge = edge;
                 direction *= edge == EdgeCollision.Y ? new Vector2(1, -1) : new(-1, 1);
                 var remaining = duration - elapsed + 0.1f;
                 Obj.KillTweens();
@@ -40,8 +40,6 @@ public abstract partial class FlyingBody
             yield return Wait.Frame;
         }
     }
-
-    protected virtual void OnBorderMet(EdgeCollision edge) { }
 
     protected void StandUpright()
     {
