@@ -41,7 +41,7 @@ public class FlowTests
     [Fact]
     public void A_rematch_starts_afresh_and_allows_a_second_transformation()
     {
-        using var game = Versus(player: 20, enemy: 46);
+        using var game = Versus(player: 20, enemy: 6);
         var (player, enemy) = (game.PlayerV2, game.EnemyV2);
         game.TransformV2();
         game.Battle.EndgameTest(false);

@@ -39,6 +39,14 @@ public class DialogTests
     }
 
     [Fact]
+    public void A_text_that_sorts_last_but_is_no_version_is_not_offered()
+    {
+        using var run = new ServicesRun("""{ "Version": "soon" }""");
+        run.Wait(2);
+        Assert.False(run.Shows("Dialog"));
+    }
+
+    [Fact]
     public void Dialogs_wait_their_turn_and_Escape_says_later()
     {
         using var run = new ServicesRun($$"""{ "LinkStore": "{{Store}}" }""");
