@@ -40,6 +40,9 @@ public sealed partial class ParticleEffect : Drawable
     /// <summary>True until the last particle has gone.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Playing, and not yet stopped.</summary>
+    public bool IsEmitting => IsPlaying && age < stoppedAt;
+
     /// <summary>Starts afresh, except that an endless effect that is still emitting simply carries on.</summary>
     public void Play()
     {
@@ -55,7 +58,7 @@ public sealed partial class ParticleEffect : Drawable
     /// <summary>Nothing more is born; what is in the air lives out its life.</summary>
     public void Stop()
     {
-        if (IsPlaying && age < stoppedAt)
+        if (IsEmitting)
             EndEmission(age);
     }
 

@@ -82,6 +82,21 @@ public class AITests
     }
 
     [Fact]
+    public void An_AI_that_stops_to_watch_a_charge_does_not_keep_its_last_pose()
+    {
+        using var game = TestGame.Fight();
+        game.Enemy.Receive(50);
+        game.Step(2);
+        game.Enemy.inputTargetBuffSkill3 = true;
+
+        game.Force(game.Enemy.stateAIMove);
+        game.Step();
+
+        var looks = game.Enemy.coreCtrl.animCtrl;
+        Assert.Contains(looks.skeletonAnimation.ClipName, new[] { looks.idle, looks.idleOnGround });
+    }
+
+    [Fact]
     public void The_AI_casts_a_great_skill_on_credit_after_a_short_charge()
     {
         using var game = TestGame.Fight();

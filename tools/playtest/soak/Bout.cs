@@ -29,6 +29,7 @@ sealed class Bout
             new(battle, player, enemy),
             new(battle, player, enemy, tally)
         );
+        // An interstitial is otherwise due only every few minutes.
         if (hands.Random.OneIn(4))
             QN_Interface.Current!.StepTimeAds = 0;
         if (hands.Random.OneIn(4))
@@ -52,7 +53,7 @@ sealed class Bout
         }
         tally.Note("seconds in battle", frame / Second);
         if (!battle.IsOver)
-            tally.Note("battles quit");
+            tally.Note("battles left undecided");
         if (battle.IsDestroyed && (Scenes.CurrentIndex != 0 || GameTime.Scale != 1))
             throw new PlayFailure($"The battle has led to scene {Scenes.CurrentIndex} at time scale {GameTime.Scale}.");
     }

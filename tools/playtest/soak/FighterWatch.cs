@@ -23,7 +23,7 @@ sealed class FighterWatch(string name, Fighter fighter, BattleFlow battle)
 
     readonly Limit held = new(FightWatch.LongestAction);
     readonly Limit unseen = new(3);
-    readonly Limit untidy = new(1.5f);
+    readonly Limit untidy = new(0.5f);
     object? action;
 
     public void Check(bool mustAct)
@@ -42,8 +42,10 @@ sealed class FighterWatch(string name, Fighter fighter, BattleFlow battle)
         if (unseen.IsPassed(!inView && !battle.cameraCtrl.isFocus))
             throw new PlayFailure($"{name} is out of view for over {unseen.Seconds} s.");
 
+        // Behind the loading view of a rematch, new bodies stand in a fight that still counts as over.
         var leftover =
-            battle.IsOver ? Leftover(FinalClips)
+            GPUICtrl.Instance!.loadSceneCtrl.Obj.IsOn ? null
+            : battle.IsOver ? Leftover(FinalClips)
             : fighter.IsResting && GameTime.Scale > 0 ? Leftover(RestingClips)
             : null;
         if (untidy.IsPassed(leftover is not null))
@@ -57,8 +59,8 @@ sealed class FighterWatch(string name, Fighter fighter, BattleFlow battle)
         return looks switch
         {
             { skeletonAnimation.ClipName: { } clip } when !fittingClips.Contains(clip) => clip,
-            { effBuffKi.IsPlaying: true } => "the aura",
-            { effFlash: { IsOn: true } dash } when dash.GetBelow<ParticleEffect>()!.IsPlaying => "the speed lines",
+            { effBuffKi.IsEmitting: true } => "the aura",
+            { effFlash: { IsOn: true } dash } when dash.GetBelow<ParticleEffect>()!.IsEmitting => "the speed lines",
             { effGhost.Enabled: true } when !battle.IsOver => "after-images",
             { effShieldObj.IsOn: true } => "the shield",
             _ => null,

@@ -113,7 +113,8 @@ sealed class MenuStay(Hands hands, Tally tally)
         for (; frames > 0 || !hands.PointerIsFree; frames--)
         {
             hands.Step();
-            if (wrongMusic.IsPassed(Db.Instance.music != SoundManager.Music is not null && !IsLoading))
+            var musicPlays = SoundManager.Music is not null;
+            if (wrongMusic.IsPassed(musicPlays != Db.Instance.music && !IsLoading))
                 throw new PlayFailure("The music does not obey its switch.");
             if (BattleFlow.Current is not null)
                 Do($"{Db.Instance.battleInfo.mode} fight", Fight);

@@ -17,6 +17,9 @@ public sealed class StateAI_Move(StateMachineAIV3 machine) : StateAIV3(machine)
         if (Side.inputTargetBuffSkill3)
         {
             Log.Info("dung moi hanh dong");
+            // Stopped before it has set off, it would wait in the pose of its last action.
+            if (movementTimer == 0)
+                Side.LaunchIdle();
             return;
         }
         movementTimer += GameTime.Delta;
