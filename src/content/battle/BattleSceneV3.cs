@@ -19,7 +19,7 @@ public static class BattleSceneV3
             new GPV3
             {
                 gameDevMode = GameplayMode.Normal,
-                twinTint = Tint.Hex(0xc4646c),
+                twinTint = Tint.Hex(0xffa6ae),
                 inputPlayerCtrl = player,
                 inputEnemyCtrl = enemy,
             }

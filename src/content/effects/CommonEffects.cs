@@ -50,7 +50,7 @@ public static class CommonEffects
                 Intake(Cream, 7, swapAfter - 0.2f),
                 .. After(
                     swapAfter - 0.3f,
-                    Pop(Tint.White, 14, 0.45f, Glints.Glow) with
+                    Pop(Tint.White, 12, 0.45f, Glints.Glow) with
                     {
                         Count = 3,
                         Angle = 0,

@@ -46,23 +46,24 @@ public sealed partial class HeroEffects
     Emitter[] Burst(Impact impact) =>
         impact switch
         {
+            // The burst is behind the figures: in front it would hide both the blow and the flinch.
             Impact.Spark => At(
                 Chest,
-                Ring(element.Light, 3.6f, 0.2f),
-                Motes(4, 3.2f, 0.29f),
-                Rays(element.Light, 9, 4.2f, 0.26f),
-                Star(3.1f, 0.14f)
+                Star(6.4f, 0.17f) with { Behind = true },
+                Rays(element.Light, 7, 4.6f, 0.24f) with { Behind = true },
+                Motes(4, 3.4f, 0.29f),
+                Pop(Tint.White, 1.7f, 0.1f, Glints.Blasts)
             ),
             Impact.Light =>
             [
-                Smoke(element.Smoke, 7, 4.6f, 0.48f),
+                Smoke(element.Smoke, 5, 4.2f, 0.4f),
                 Pop(Tint.White, 6.4f, 0.3f, art.Wheel) with
                 {
                     Behind = true,
                 },
                 Rays(element.Light, 10, 4.8f, 0.3f),
                 Motes(7, 4, 0.48f),
-                Star(4.6f, 0.15f),
+                Star(3.2f, 0.13f),
             ],
             Impact.Heavy => Explosion(8.5f, 0.78f),
             _ =>
@@ -100,14 +101,10 @@ public sealed partial class HeroEffects
                 Behind = true,
                 Spin = element.Spin / 8,
             },
-            Ring(element.Light, size * 1.4f, life * 0.45f) with
-            {
-                Behind = true,
-            },
             Rays(element.Body, 12, size * 0.95f, life * 0.55f),
             Rays(Tint.White, 10, size * 0.8f, life * 0.45f),
             Motes((int)(size * 1.3f), size * 0.75f, life),
-            Star(size, 0.15f),
+            Star(size * 0.6f, 0.13f),
         ];
 
     ShockwaveEff BuildShockwave(SceneObject obj)

@@ -156,7 +156,7 @@ static class QuestScreen
         var progress = card.AddSurface("Progress", place, Skins.Gauge(Hue.Night.Bottom));
         row.progressObj = progress.Obj;
         row.progressBar = progress.AddBar("Bar", Place.Fill(), Hue.Gold);
-        row.questProgressText = progress.AddLabel("Count", Place.Inset(12, 0, 12, 0), "", 19);
+        row.questProgressText = progress.AddLabel("Count", Place.Inset(12, 0, 12, 0), "", 21);
 
         card.AddSurface("Locked", ClaimPlace.Shrunk(6), Skins.Strip).AddIcon("Lock", Place.Fill(6), Icons.Lock).Gray =
             1;

@@ -195,8 +195,8 @@ static class StoreScreen
                         hasBonus ? Place.BottomLeft(24, 68, 166, 34) : AmountPlace,
                         IconOf(loot)
                     );
-                    var bonus = card.AddLabel("Bonus", Place.BottomRight(12, 64, 112, 24), "", 21, Palette.Good);
-                    bonus.AddLabel("Caption", Place.AcrossTop(-15, 16), "BONUS", 14, Palette.Good);
+                    var bonus = card.AddLabel("Bonus", Place.BottomRight(14, 66, 108, 24), "", 21, Palette.Gold);
+                    bonus.AddLabel("Caption", Place.AcrossTop(-18, 20), "BONUS", 17);
                     return card.Sells(
                         new T
                         {

@@ -17,7 +17,7 @@ static class VersusScreen
 
         var panel = body.AddPanel("Roster", Place.Top(0, 14, 536, 490)).Entering(Entrance.Slide(0, 40));
         panel.AddIcon("Emblem", Place.Top(0, -62, 170, 120), MenuArt.Versus).Entering(Entrance.Pop with { Scale = 2 });
-        panel.AddLabel("PrizeCaption", Place.TopRight(20, 9, 168, 20), "PRIZE", 15, Palette.Sky);
+        panel.AddLabel("PrizeCaption", Place.TopRight(20, 9, 168, 20), "PRIZE", 18, Palette.Sky);
         panel.Obj.Add(
             new RewardVersusCtrl
             {

@@ -124,8 +124,8 @@ static class WheelScreen
         );
         var wait = TimedButton.AddCountdown(buttons, "NextTime", video.Root.Place);
         free.Time.Place = free.Time.Place.Moved(0, 10);
-        free.Time.AddText("Caption", Place.AcrossTop(2, 22), "NEXT FREE SPIN", 17);
-        side.AddText("Rules", Place.AcrossBottom(0, 26), "One free spin every hour. Every spin wins!", 19);
+        free.Time.AddText("Caption", Place.AcrossTop(2, 22), "NEXT FREE SPIN", 19);
+        side.AddText("Rules", Place.AcrossBottom(0, 26), "One free spin every hour. Every spin wins!", 21);
 
         var freeSpin = free.Root.Obj.Add(
             new BtnFreeSpinCtrl { msRewardHour = free.AddHourTimer("wheelFreeSpin", FreeSpinSeconds) }
@@ -185,7 +185,7 @@ static class WheelScreen
         var due = button.AddSurface("Due", Place.Fill(), Skins.Highlight).Hidden();
         due.AddTag("Claim", Place.Top(0, -14, 96, 30), "CLAIM", Hue.Green);
         board.AddSurface("Mark", Place.Top(x, 192, 8, 34), Skins.Thumb);
-        board.AddLabel("Goal", Place.Top(x, 227, 110, 24), $"{row.state} spins", 18, Palette.Sky);
+        board.AddLabel("Goal", Place.Top(x, 227, 110, 24), $"{row.state} spins", 20, Palette.Sky);
         var milestone = button.Obj.Add(
             new BtnClaimSpinReward
             {

@@ -18,7 +18,7 @@ public static class SoundLibrary
                     HeroSounds.AddTo(obj, family);
                     HeroSounds.AddLaunchTo(obj, family);
                 }
-                return obj.Add(new SoundSource { Clip = BattleSounds.Transformation });
+                return obj.Add(new SoundSource { Clip = BattleSounds.Transformation(swapAfter: 2) });
             }
         );
         var menu = typeof(MenuSounds).GetProperties().Select(property => property.GetValue(null));

@@ -96,7 +96,7 @@ public static partial class Kit
         Action<int>? changed = null
     )
     {
-        const float Row = 50;
+        const float Row = 62;
         const float Margin = 10;
         var dropDown = parent.Put(
             name,

@@ -10,7 +10,7 @@ public sealed class GhostTrail : Drawable
     const float Lifetime = Capacity * Interval;
 
     /// <summary>An image nearer than this to the figure would only blur it.</summary>
-    const float LeastDistance = 0.3f;
+    const float LeastDistance = 0.9f;
 
     readonly Image[] images = new Image[Capacity];
     int taken;

@@ -1,3 +1,4 @@
+using KiClash.Content.Sound;
 using KiClash.Content.UI;
 using KiClash.Fight;
 using KiClash.Platform.Animation;
@@ -28,31 +29,52 @@ static class Banners
 
     static Rig ReadyRig()
     {
-        var (rig, show) = (new Rig("Ready") { RestingClip = Hidden }, new Clip(Show, 1.95f) { FadeIn = 0 });
+        var (rig, show) = (new Rig("Ready") { RestingClip = Hidden }, new Clip(Show, 1.98f) { FadeIn = 0 });
         var band = rig.Carry(new Sprite("Ready band", Area.Centred(1000, 170), PaintBand));
         show.Key(band, 0, Gone with { Offset = new(-700, 0), Scale = new(1, 0.2f) })
             .Key(band, 0.2f, new(), Ease.Snap)
-            .Key(band, 1.1f, new() { Offset = new(24, 0) }, Ease.Linear)
-            .Key(band, 1.28f, Gone with { Offset = new(700, 0), Scale = new(1, 0.1f) }, Ease.In);
+            .Key(band, 1.22f, new() { Offset = new(24, 0) }, Ease.Linear)
+            .Key(band, 1.4f, Gone with { Offset = new(700, 0), Scale = new(1, 0.1f) }, Ease.In);
 
         var ready = rig.Carry(Word("READY?", 190, Hue.Of(0xFFFFFF, 0x7FDFFF)));
         show.Key(ready, 0.04f, Gone with { Offset = new(600, 0), Scale = new(1.8f, 0.6f) })
             .Key(ready, 0.3f, new() { Offset = new(12, 0) }, Ease.Overshoot)
-            .Key(ready, 1.1f, new() { Offset = new(-12, 0), Scale = new(1.05f) }, Ease.Linear)
-            .Key(ready, 1.25f, Gone with { Offset = new(-600, 0), Scale = new(1.8f, 0.5f) }, Ease.In);
+            .Key(ready, 1.22f, new() { Offset = new(-12, 0), Scale = new(1.05f) }, Ease.Linear)
+            .Key(ready, 1.37f, Gone with { Offset = new(-600, 0), Scale = new(1.8f, 0.5f) }, Ease.In);
 
-        Burst(show, rig.Carry(Blast(Hue.Blue)), at: 1.36f, until: 1.75f, new(1.45f, 0.85f));
-        Slam(show, rig.Carry(Word("FIGHT!", 220, Fire)), at: 1.36f, until: 1.75f, tilt: 4);
+        Burst(show, rig.Carry(Blast(Hue.Blue)), at: BattleSounds.FightCall, until: 1.8f, new(1.45f, 0.85f));
+        var fight = rig.Carry(Word("FIGHT!", 220, Fire));
+        Slam(show, fight, at: BattleSounds.FightCall, tilt: 4).Leave(fight, at: 1.8f, tilt: 4);
         return rig.With(show, lastBone: 3);
     }
 
+    /// <summary>The camera is close on a fighter by now, so the letters land together and then part to either side.</summary>
     static Rig KnockOutRig()
     {
-        var (rig, show) = (new Rig("KO") { RestingClip = Hidden }, new Clip(Show, 1.8f) { FadeIn = 0 });
-        Burst(show, rig.Carry(Blast(Hue.Of(0xE5203C, 0x7A0C3A))), at: 0.12f, until: 1.45f, new(1.2f, 0.85f));
-        Slam(show, rig.Carry(Word("K.", 270, Fire), new(-100, 0)), at: 0.12f, until: 1.45f, tilt: 7);
-        Slam(show, rig.Carry(Word("O.", 270, Fire), new(108, 4)), at: 0.3f, until: 1.45f, tilt: 2);
-        return rig.With(show, lastBone: 2);
+        const float Parting = 0.62f;
+        const float End = 2.2f;
+        var (rig, show) = (new Rig("KO") { RestingClip = Hidden }, new Clip(Show, End + 0.2f) { FadeIn = 0 });
+        var blast = Blast(Hue.Of(0xE5203C, 0x7A0C3A));
+        int[] bursts = [rig.Carry(blast, new(-100, 0)), rig.Carry(blast, new(100, 0))];
+        Letter("K.", side: -1, bursts[0], BattleSounds.FirstKnock);
+        Letter("O.", side: 1, bursts[1], BattleSounds.SecondKnock);
+        return rig.With(show, lastBone: 3);
+
+        void Letter(string text, int side, int burst, float at)
+        {
+            var (letter, tilt) = (rig.Carry(Word(text, 270, Fire), new(104 * side, 0)), -6f * side);
+            var (aside, size) = (new Vector2(250 * side, -10), new Vector2(0.74f, 0.85f));
+            Slam(show, letter, at, tilt)
+                .Key(letter, Parting, new() { Angle = tilt })
+                .Key(letter, Parting + 0.25f, new() { Offset = aside, Angle = tilt, Scale = new(0.85f) }, Ease.Overshoot)
+                .Leave(letter, End, tilt, aside, size: 0.9f);
+            show.Key(burst, at - 0.02f, Gone with { Scale = size * 0.2f })
+                .Key(burst, at + 0.14f, new() { Scale = size }, Ease.Overshoot)
+                .Key(burst, Parting, new() { Scale = size })
+                .Key(burst, Parting + 0.25f, new() { Offset = aside, Scale = size * 0.85f }, Ease.Overshoot)
+                .Key(burst, End, new() { Offset = aside, Scale = size * 0.9f, Angle = tilt }, Ease.Linear)
+                .Key(burst, End + 0.14f, Gone with { Offset = aside, Scale = size * 1.2f, Angle = tilt }, Ease.In);
+        }
     }
 
     static int Carry(this Rig rig, Sprite sprite, Vector2 position = default)
@@ -72,13 +94,16 @@ static class Banners
         return rig;
     }
 
-    /// <summary>Falls onto the screen from close by, landing at a moment, and swells away again.</summary>
-    static void Slam(Clip clip, int bone, float at, float until, float tilt) =>
+    /// <summary>Falls onto the screen from close by, landing at a moment.</summary>
+    static Clip Slam(Clip clip, int bone, float at, float tilt) =>
         clip.Key(bone, at - 0.12f, Gone with { Scale = new(2.6f), Angle = tilt + 14 })
             .Key(bone, at, new() { Scale = new(0.88f), Angle = tilt - 2 }, Ease.In)
-            .Key(bone, at + 0.14f, new() { Angle = tilt }, Ease.Overshoot)
-            .Key(bone, until, new() { Scale = new(1.05f), Angle = tilt }, Ease.Linear)
-            .Key(bone, until + 0.18f, Gone with { Scale = new(1.6f), Angle = tilt }, Ease.In);
+            .Key(bone, at + 0.14f, new() { Angle = tilt }, Ease.Overshoot);
+
+    /// <summary>Swells away from where it stands.</summary>
+    static void Leave(this Clip clip, int bone, float at, float tilt, Vector2 place = default, float size = 1.05f) =>
+        clip.Key(bone, at, new() { Offset = place, Scale = new(size), Angle = tilt }, Ease.Linear)
+            .Key(bone, at + 0.18f, Gone with { Offset = place, Scale = new(1.5f * size), Angle = tilt }, Ease.In);
 
     static void Burst(Clip clip, int bone, float at, float until, Vector2 size) =>
         clip.Key(bone, at - 0.02f, Gone with { Scale = size * 0.2f })

@@ -50,8 +50,7 @@ public static class BattleHud
         var btnMode = AddDeveloperButtons(developer, actions);
         var prompts = ui.Group("Prompts");
         var ready = Banners.AddTo(ui, Banners.Ready, Place.Centre(0, -90, 0, 0));
-        // Low, because the camera is close on a fighter by then.
-        var knockOut = Banners.AddTo(ui, Banners.KnockOut, Place.Centre(0, 180, 0, 0));
+        var knockOut = Banners.AddTo(ui, Banners.KnockOut, Place.Centre(0, -80, 0, 0));
         knockOut.Obj.SetActive(false);
 
         var win = ResultPanels.AddWin(ui, actions);

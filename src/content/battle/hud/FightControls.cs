@@ -68,9 +68,9 @@ static class FightControls
     public static T[] AddTo<T>(Widget parent)
         where T : KiButton, new()
     {
-        var stick = parent.Put(
+        var stick = parent.Put("Stick spot", Place.BottomLeft(30, 24, 176, 176), new SeeThrough()).Put(
             "JoystickMove",
-            Place.BottomLeft(30, 24, 176, 176),
+            Place.Fill(),
             new Joystick { Skin = StickBase, Reach = 50 }
         );
         stick.Knob = stick.AddSurface("Knob", Place.Centre(0, 0, 76, 76), Glasses[Hue.Blue]);
@@ -79,9 +79,9 @@ static class FightControls
         foreach (var move in Moves)
         {
             var (size, corner) = (move.Diameter, move.FromCorner - new Vector2(move.Diameter / 2));
-            var button = parent.Put(
+            var button = parent.Put($"{move.Title} spot", Place.BottomRight(corner.X, corner.Y, size, size), new SeeThrough()).Put(
                 move.Control,
-                Place.BottomRight(corner.X, corner.Y, size, size),
+                Place.Centre(0, 0, size, size),
                 new Button { IsRound = true, IsSilent = true }
             );
             Dress(button, move);
@@ -103,8 +103,8 @@ static class FightControls
             move.Icon
         ).Opacity = 0.95f;
         if (move.KiCost > 0)
-            disc.AddSurface("Cost", Place.TopRight(-6, -6, 42, 22), CostTag)
-                .AddLabel("Ki", Place.Inset(2, 0, 2, 1), $"{move.KiCost}", 14);
+            disc.AddSurface("Cost", Place.TopRight(-8, -8, 48, 25), CostTag)
+                .AddLabel("Ki", Place.Inset(2, 0, 2, 1), $"{move.KiCost}", 17);
     }
 
     public static float KeyWidth(string key, float height) => key.Length == 1 ? height + 2 : MathF.Round(height * 2.7f);

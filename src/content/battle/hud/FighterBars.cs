@@ -47,7 +47,7 @@ static class FighterBars
                 "KiText",
                 Place.Inset(28, 0, 20, 1),
                 "",
-                16,
+                19,
                 align: onRight ? Align.Right : Align.Left
             ),
         };

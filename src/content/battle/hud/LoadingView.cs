@@ -20,7 +20,7 @@ public sealed record LoadingView(Widget Root, ProgressBar Bar)
 
     static readonly Sprite Night = new("Loading sky", Area.Centred(320, 180), PaintNight);
 
-    public static LoadingView AddTo(Widget parent, string name)
+    public static LoadingView AddTo(Widget parent, string name, Sprite? emblem = null, float raised = 0)
     {
         var root = parent.Put(
             name,
@@ -33,12 +33,13 @@ public sealed record LoadingView(Widget Root, ProgressBar Bar)
             }
         );
         root.Hidden().Entering(Entrance.Fade).Obj.Add(new EscapeHandler(null));
-        root.AddRays(Place.Centre(0, -90, 640, 640), Palette.Sky.Faded(0.5f));
-        root.AddIcon("Emblem", Place.Centre(0, -90, 170, 170), Icons.Charge)
+        var middle = root.Group("Middle", Place.Centre(0, -raised, 0, 0));
+        middle.AddRays(Place.Centre(0, -90, 640, 640), Palette.Sky.Faded(0.5f));
+        middle.AddIcon("Emblem", Place.Centre(0, -90, 340, emblem is null ? 170 : 240), emblem ?? Icons.Charge)
             .Entering(Entrance.Pop with { Scale = 0.3f });
-        root.AddTitle("Title", Place.Centre(0, 70, 600, 90), "LOADING...", 76);
-        var bar = root.AddBar("Progress", Place.Centre(0, 156, 680, 36), Hue.Gold);
-        root.AddText("Tip", Place.Centre(0, 222, 1000, 40), Tips[Dice.Cosmetic.Next(Tips.Length)], 24);
+        middle.AddTitle("Title", Place.Centre(0, 70, 600, 90), "LOADING...", 76);
+        var bar = middle.AddBar("Progress", Place.Centre(0, 156, 560, 36), Hue.Gold);
+        middle.AddText("Tip", Place.Centre(0, 222, 1000, 40), Tips[Dice.Cosmetic.Next(Tips.Length)], 24);
         return new(root, bar);
     }
 

@@ -8,8 +8,8 @@ internal sealed class Lion : Costume
 {
     public static readonly HeroPalette[] Forms =
     [
-        new(0xf7b84f, 0x8f4220, 0xd63434, 0x59352e, 0xe8c35a, 0xff9230),
-        new(0xeeb055, 0xd2401f, 0x3e3a5a, 0x7a2a22, 0xf2cf5e, 0xff6f26),
+        new(0xf7b84f, 0x9c4420, 0xe03434, 0x1f7f86, 0xffd45a, 0xff9230),
+        new(0xeeb055, 0xe0481f, 0x4a4f9c, 0x9a2a2a, 0xf2cf5e, 0xff6f26),
         new(0xd88f3e, 0x4a3442, 0xe0662a, 0x44344a, 0xf0e2c0, 0xffb030),
         new(0xf3c574, 0xff7a1c, 0x8e1b36, 0x592b3e, 0xffd84d, 0xffcc3a),
         new(0x9c6a52, 0xe8262e, 0x3c364d, 0x8f1c24, 0xd9dde8, 0xff4630),
@@ -25,13 +25,17 @@ internal sealed class Lion : Costume
 
     public override Pose Stance => Stances.Boxer with { Lean = 13, NearArm = new(-34, 66), FarArm = new(36, 122) };
 
-    public override IEnumerable<Trail> Trails => [new(Fastening.Rump, new(-30, 0), new(-1.4f, -0.4f), Tail, 34)];
+    public override IEnumerable<Trail> Trails => [
+new(Fastening.Rump, new(-30, 0), new(-1.4f, -0.4f), Tail, 34),
+new(Fastening.Back, new(-40, -112), new(-1.5f, -0.7f), s => s.Ribbon(150, 40, Second, Trim), 20),
+new(Fastening.Belt, new(10, -6), Cloth.Heavy, s => s.Flap(92, 46, Second, Trim), 6),
+];
 
     Tint Pale => Skin.Lighter(0.55f);
 
     public override void Head(Sketch s, Mood mood)
     {
-        var mane = s.At(-8, 0, 0, 0.84f + 0.035f * Form);
+        var mane = s.At(-8, 0, 0, 0.98f + 0.015f * Form);
         if (Form >= 3)
             mane.At(0, -4, 0, 1.1f + 0.015f * Form).Fan(Form + 1, -125, 35, tongue => tongue.Energy(Flame, Aura));
         mane.Solid(
@@ -39,6 +43,7 @@ internal sealed class Lion : Costume
                     + "-70,38 -58,64! -48,50! -32,72 -6,88! -4,74! 12,84 30,90! 44,62 56,40! 60,0",
                 Hair
             )
+            .Dye("40,-50! 14,-66! 10,-56! -24,-66! -20,-52! -56,-38! -44,-28! -62,4! -48,0! -46,42! -34,32! -14,66! -8,50! 22,68! 40,30!", Hair.Lighter(0.22f))
             .Creases("-28,-70 -8,-60", "-64,-38 -44,-36", "-70,8 -52,-4", "-48,50 -42,30", "-4,74 -8,54");
         s.Solid(Oval(-24, -36, 14, 15), Skin).Dye(Oval(-22, -34, 7, 8), Hair.Darker(0.3f));
         s.Solid("-30,-6 -18,-34 10,-42 36,-34 45,-12 48,14 42,42 26,56 4,48 -16,34 -34,26! -26,16! -38,10!", Skin)
@@ -59,11 +64,11 @@ internal sealed class Lion : Costume
     public override void Torso(Sketch s)
     {
         s.Solid(Anatomy.Trunk, Skin).Dye("-18,-104 18,-112 48,-94 40,-50 28,16! -2,16! -14,-50", Pale);
-        if (Form >= 1)
-            s.Panel("-56,-108! -40,-122! 48,-28! 38,-14!", Second);
+        s.ChestMuscles().Panel("-60,-102! -38,-124! 50,-32! 36,-8!", Second);
         if (Form >= 4)
             s.Panel("56,-112! 42,-122! -44,-30! -34,-16!", Second);
-        s.ChestMuscles();
+        for (var stud = 0; stud < 4; stud++)
+            s.Inlay(Oval(-26 + 18 * stud, -89 + 19 * stud, 4.5f), Trim);
         if (Form >= 4)
             s.Gem(8, -64, 8, Aura, Trim);
     }
@@ -78,12 +83,11 @@ internal sealed class Lion : Costume
     public override void UpperArm(Sketch s)
     {
         s.BareArm(Skin);
-        if (Form >= 2)
-            s.Dye("-30,30! 2,40! -30,42!", Hair).Dye("-30,48! 0,55! -30,60!", Hair);
+        s.Dye("-30,30! 2,40! -30,42!", Hair).Dye("-30,48! 0,55! -30,60!", Hair);
         if (Form >= 6)
             s.At(-4, 6).Fan(3, -65, 5, spike => spike.Solid("-8,-20! 0,-56! 8,-20!", Face.Ivory));
-        if (Form >= 4)
-            s.Solid("-29,14! -26,-14 -2,-29 23,-16 27,14! 0,18", Trim).Creases("-24,5 0,9 23,5");
+        s.Solid("-29,14! -26,-14 -2,-29 23,-16 27,14! 0,18", Form >= 4 ? Trim : Main)
+            .Panel("-34,4! 0,9 32,4! 32,24! -34,24!", Form >= 4 ? Second : Trim);
     }
 
     public override void Forearm(Sketch s)
@@ -94,14 +98,14 @@ internal sealed class Lion : Costume
         s.Solid("-21,28! 0,32 21,28! 18,68! -18,68!", Second).Panel(Band(40, 56), Trim);
     }
 
-    public override void Hand(Sketch s, Grip grip) => s.Hand(grip, Form == 0 ? Skin : Main);
+    public override void Hand(Sketch s, Grip grip) => s.Hand(grip, Main);
 
     public override void Thigh(Sketch s) =>
         s.Solid(Anatomy.Thigh, Skin)
             .Solid("0,-25 26,-10 34,30 32,76! 18,68! 8,82! -6,70! -18,80! -30,68! -32,24 -25,-12", Main)
             .Panel("-20,-30! -10,-30! -8,90! -18,90!", Trim);
 
-    public override void Shin(Sketch s) => s.Joint(Anatomy.Shin, Skin).Panel(Band(48, 110), Second).Wraps(58, 88, 13);
+    public override void Shin(Sketch s) => s.Joint(Anatomy.Shin, Skin).Solid("-25,26! -4,24 12,4! 24,22! 18,60 16,96! -16,96! -19,62", Second).Panel(Band(40, 50), Trim).Panel(Band(82, 100), Trim);
 
     public override void Foot(Sketch s) =>
         s.Solid("0,-12 15,-4 28,4 48,8 55,20 50,29! -18,29! -19,10 -15,-5", Skin)

@@ -16,10 +16,18 @@ internal enum Grip
 }
 
 /// <summary>Where each segment points: 0 is down, 90 forward, 180 up. The wrist is bent from the forearm.</summary>
-internal readonly record struct Arm(float Upper, float Lower, Grip Grip = Grip.Fist, float Wrist = 0);
+internal readonly record struct Arm(float Upper, float Lower, Grip Grip = Grip.Fist, float Wrist = 0)
+{
+    /// <summary>Of the hand. The one that strikes is drawn larger than life, so that the eye finds it.</summary>
+    public float Size { get; init; } = 1;
+}
 
 /// <summary>Angles as for an <see cref="Arm"/>. The ankle is bent from the shin; below zero it points the toes.</summary>
-internal readonly record struct Leg(float Upper, float Lower, float Ankle = -40);
+internal readonly record struct Leg(float Upper, float Lower, float Ankle = -40)
+{
+    /// <summary>Of the foot.</summary>
+    public float Size { get; init; } = 1;
+}
 
 /// <summary>
 /// The whole body at one moment. Limbs are aimed in the figure's space rather than from their parents, so that
@@ -119,14 +127,14 @@ internal sealed record Pose(Arm NearArm, Arm FarArm, Leg NearLeg, Leg FarLeg)
         {
             Key(shoulder, new() { Angle = arm.Upper + Lean, Offset = new(forward, 0) });
             Key(shoulder + 1, new() { Angle = arm.Lower - arm.Upper });
-            Key(shoulder + 2, new() { Angle = arm.Wrist, Frame = (int)arm.Grip });
+            Key(shoulder + 2, new() { Angle = arm.Wrist, Scale = new(arm.Size), Frame = (int)arm.Grip });
         }
 
         void KeyLeg(int hip, Leg leg)
         {
             Key(hip, new() { Angle = leg.Upper + hipLean });
             Key(hip + 1, new() { Angle = leg.Lower - leg.Upper });
-            Key(hip + 2, new() { Angle = leg.Ankle });
+            Key(hip + 2, new() { Angle = leg.Ankle, Scale = new(leg.Size) });
         }
     }
 }

@@ -7,6 +7,9 @@ internal static partial class Repertoire
 {
     const float QuickFade = 0.03f;
 
+    /// <summary>A rush puts its hero almost on top of the opponent, so its blows are drawn from this much further back.</summary>
+    const float ElbowRoom = 0.9f;
+
     static Clip[] Blows() =>
         [
             Single(HeroClips.Attack1, Jab),
@@ -105,7 +108,7 @@ internal static partial class Repertoire
         foreach (var (i, (time, strike)) in blows.Index())
         {
             var gap = i + 1 < blows.Length ? blows[i + 1].Time - time : 0.6f;
-            strike.KeyInto(clip, time, time + 0.4f * gap);
+            strike.SetBack(ElbowRoom).KeyInto(clip, time, time + 0.4f * gap);
         }
         return clip;
     }

@@ -7,23 +7,24 @@ internal static partial class Repertoire
 {
     static IEnumerable<Clip> Reactions()
     {
-        Pose headSnapped = new(new(-20, 50, Open), new(62, 104, Open), new(2, -24), new(42, 4))
+        Pose headSnapped = new(new(-48, 10, Open), new(40, 128, Open), new(-14, -40), new(50, 16))
         {
-            Lean = -24,
-            Nod = -36,
+            Lean = -30,
+            Nod = -42,
+            Shift = new(-0.3f, 0),
         };
-        Pose winded = new(new(-22, 40), new(30, 20, Open), new(34, -14), new(56, 8))
+        Pose winded = new(new(-22, 40), new(48, 62, Open), new(44, -4), new(66, 22))
         {
-            Lean = 44,
-            Nod = 26,
-            Shift = new(-0.45f, 0.1f),
+            Lean = 54,
+            Nod = 30,
+            Shift = new(-1, 0.15f),
         };
-        Pose lifted = new(new(-62, -34, Open), new(112, 150, Open), new(-14, -64), new(18, -30))
+        Pose lifted = new(new(-80, -50, Open), new(96, 130, Open), new(-10, -70), new(26, -22))
         {
             Lean = -34,
             Nod = -52,
-            Roll = 8,
-            Shift = new(0, 0.25f),
+            Roll = 24,
+            Shift = new(-0.3f, 0.4f),
         };
         Pose thrown = new(new(34, 58, Open), new(66, 92, Open), new(26, -8, -55), new(52, 16, -55))
         {
@@ -31,6 +32,7 @@ internal static partial class Repertoire
             Nod = 16,
             Roll = 52,
             Twist = 0.3f,
+            Shift = new(-0.4f, 0.1f),
         };
         yield return Reel(HeroClips.Hit1, headSnapped);
         yield return Reel(HeroClips.Hit2, winded);
@@ -66,9 +68,10 @@ internal static partial class Repertoire
     static Clip Reel(string name, Pose pose)
     {
         pose = pose with { Mood = Mood.Hurt, Wind = new(1, 0.6f) };
-        var jolt = pose.Nudged(x: -0.25f, lean: Math.Sign(pose.Lean) * 12, arms: 10, legs: 8);
+        var jolt = pose.Nudged(x: -0.35f, lean: Math.Sign(pose.Lean) * 14, arms: 16, legs: 12);
         return new Clip(name, 0.8f) { FadeIn = 0.04f, LoopStart = 0.22f }
             .Pose(0.05f, jolt)
+            .Pose(0.1f, jolt)
             .Sway(pose, pose.Nudged(y: 0.04f, lean: 3, arms: 4, legs: 4));
     }
 }

@@ -7,42 +7,44 @@ namespace KiClash.Content.Heroes;
 /// <summary>A blow or a throw: the coil before it, and the pose in which it lands.</summary>
 internal sealed record Strike(Pose WindUp, Pose Impact, Streak Streak = default)
 {
+    const float Swollen = 1.45f;
+
     public static readonly Strike Jab = new(
         new(new(-25, 90), new(5, 135), new(-8, -34), new(50, -24)) { Lean = -4, Shift = new(-0.15f, 0) },
-        new(new(-48, 70), new(92, 92), new(-34, -50), new(52, -8))
+        new(new(-48, 70), new(98, 98) { Size = Swollen }, new(-30, -44), new(46, -8))
         {
-            Lean = 20,
-            Shift = new(0.1f, -0.05f),
+            Lean = 12,
+            Shift = new(0, 0),
             Wind = new(-1.5f, 0.5f),
         },
-        new(Thrust, new(2.75f, 1.05f), Size: 0.85f)
+        new(Thrust, new(2.75f, 1.25f), 8, 0.95f)
     );
 
     public static readonly Strike Cross = new(
         new(new(-70, 60), new(62, 115), new(-14, -40), new(48, -14)) { Lean = -6, Shift = new(-0.12f, 0) },
-        new(new(93, 95), new(-45, 45), new(-42, -58), new(62, -14))
+        new(new(100, 102) { Size = Swollen }, new(-85, -30), new(-58, -72), new(74, -16))
         {
-            Lean = 28,
+            Lean = 42,
             Nod = 6,
-            Twist = 1,
-            Shift = new(0.25f, -0.08f),
+            Twist = 1.1f,
+            Shift = new(-0.05f, -0.3f),
             Mood = Mood.Shout,
             Wind = new(-2, 0.6f),
         },
-        new(Thrust, new(2.85f, 1.15f), 3)
+        new(Thrust, new(3, 1), 10, 1.25f)
     );
 
     public static readonly Strike SideKick = new(
         new(new(-30, 85), new(35, 140), new(-4, -16), new(105, -10)) { Lean = -6, Shift = new(-0.1f, 0.1f) },
-        new(new(-62, 40), new(40, 150), new(-6, -30), new(103, 104, -10))
+        new(new(-80, -20), new(20, 130), new(-2, -14), new(98, 98, -10) { Size = Swollen })
         {
-            Lean = -34,
+            Lean = -48,
             Nod = -6,
             Shift = new(0.3f, 0.2f),
             Mood = Mood.Shout,
             Wind = new(-1.5f, 0.8f),
         },
-        new(Arc, new(0.6f, 0.25f), 16, 1.05f)
+        new(Arc, new(0.5f, 0.2f), 12, 1.25f)
     );
 
     public static readonly Strike Uppercut = new(
@@ -52,16 +54,16 @@ internal sealed record Strike(Pose WindUp, Pose Impact, Streak Streak = default)
             Nod = 8,
             Shift = new(0.1f, -0.35f),
         },
-        new(new(112, 158), new(-35, 30), new(-16, -26, -60), new(78, -20))
+        new(new(138, 168) { Size = Swollen }, new(-45, 10), new(-18, -26, -60), new(88, -24))
         {
-            Lean = 6,
-            Nod = -16,
-            Twist = 1.1f,
-            Shift = new(0.7f, 0.25f),
+            Lean = 2,
+            Nod = -22,
+            Twist = 1.5f,
+            Shift = new(0.55f, 0.7f),
             Mood = Mood.Shout,
             Wind = new(-0.8f, -1),
         },
-        new(Arc, new(0.6f, 1.3f), 38, 0.95f)
+        new(Arc, new(0.1f, 1.7f), 44, 1.25f)
     );
 
     /// <summary>The finisher: the whole body behind the heel.</summary>
@@ -73,7 +75,7 @@ internal sealed record Strike(Pose WindUp, Pose Impact, Streak Streak = default)
             Twist = 0.5f,
             Shift = new(-0.45f, 0.35f),
         },
-        new(new(-100, -80), new(75, 160), new(52, -68), new(98, 98, 0))
+        new(new(-100, -80), new(75, 160), new(52, -68), new(98, 98, 0) { Size = Swollen })
         {
             Lean = -56,
             Nod = -8,
@@ -170,6 +172,10 @@ internal sealed record Strike(Pose WindUp, Pose Impact, Streak Streak = default)
             Wind = new(-4, 1.2f),
         }
     );
+
+    /// <summary>The same blow thrown from further off.</summary>
+    public Strike SetBack(float distance) =>
+        new(WindUp.Nudged(x: -distance), Impact.Nudged(x: -distance), Streak with { At = Streak.At - new Vector2(distance, 0) });
 
     /// <summary>Keys the coil, the hit at <paramref name="time"/>, and the follow-through until <paramref name="until"/>.</summary>
     public Clip KeyInto(Clip clip, float time, float until) =>

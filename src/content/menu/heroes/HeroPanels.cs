@@ -41,8 +41,8 @@ static class HeroPanels
             var bar = right.AddBar($"{name}Bar", isLow ? Place.Inset(0, 2, 0, 2) : Place.AcrossBottom(6, 20), hue);
             bar.Speed = 2.5f;
             var line = isLow ? Place.Inset(16, 0, 14, 0) : Place.AcrossTop(2, 24, 4);
-            right.AddLabel("Caption", line, name.ToUpperInvariant(), 17, align: Align.Left);
-            return (right.AddLabel(name, line, "", isLow ? 19 : 22, align: Align.Right), bar);
+            right.AddLabel("Caption", line, name.ToUpperInvariant(), 19, align: Align.Left);
+            return (right.AddLabel(name, line, "", isLow ? 21 : 24, align: Align.Right), bar);
         }
     }
 
