@@ -18,7 +18,9 @@ public sealed record BattleScene<TButton>(SceneObject Root, BattleStage Stage, B
         flow.btnTransform = Hud.BtnTransform;
         flow.transformerEff = CommonEffects.Transformation(Root, swapAfter);
         if (!transformsInSilence)
-            flow.transformerEff.Obj.Add(new SoundSource { Clip = BattleSounds.Transformation(swapAfter), IgnoresPause = true });
+            flow.transformerEff.Obj.Add(
+                new SoundSource { Clip = BattleSounds.Transformation(swapAfter), IgnoresPause = true }
+            );
         Root.Child("Battle flow").Add(flow);
     }
 }

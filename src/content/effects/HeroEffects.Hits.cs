@@ -49,8 +49,14 @@ public sealed partial class HeroEffects
             // The burst is behind the figures: in front it would hide both the blow and the flinch.
             Impact.Spark => At(
                 Chest,
-                Star(6.4f, 0.17f) with { Behind = true },
-                Rays(element.Light, 7, 4.6f, 0.24f) with { Behind = true },
+                Star(6.4f, 0.17f) with
+                {
+                    Behind = true,
+                },
+                Rays(element.Light, 7, 4.6f, 0.24f) with
+                {
+                    Behind = true,
+                },
                 Motes(4, 3.4f, 0.29f),
                 Pop(Tint.White, 1.7f, 0.1f, Glints.Blasts)
             ),

@@ -14,7 +14,8 @@ public static class HeroLooks
     /// <summary>The unknown figure that stands for a random pick.</summary>
     public static HeroLook Mystery => field ??= new(-1, new Stranger { Palette = Stranger.Shadow });
 
-    public static HeroLook MirroredMystery => field ??= new(-1, new Stranger { Palette = Stranger.Shadow, FacesLeft = true });
+    public static HeroLook MirroredMystery =>
+        field ??= new(-1, new Stranger { Palette = Stranger.Shadow, FacesLeft = true });
 
     /// <summary>Registers the avatars and the menu's idle previews.</summary>
     public static void Install()

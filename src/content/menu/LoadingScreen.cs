@@ -27,7 +27,10 @@ static class LoadingScreen
         var strip = parent.AddSurface("Keys", Place.Centre(0, 250, 1180, 160), Skins.Well);
         foreach (var (index, move) in FightControls.Moves.Index())
         {
-            var cell = strip.Group(move.Title, Place.Centre(0, 0, 132, 160).InRow(index, FightControls.Moves.Length, 10));
+            var cell = strip.Group(
+                move.Title,
+                Place.Centre(0, 0, 132, 160).InRow(index, FightControls.Moves.Length, 10)
+            );
             var disc = cell.Put("Disc", Place.Top(0, 20, 80, 80), new Picture());
             FightControls.Dress(disc, move);
             disc.AddKey(Place.Bottom(0, -16, FightControls.KeyWidth(move.KeyName, 30), 30), move.KeyName);

@@ -94,7 +94,10 @@ static class SingleHeroScreens
         var card = body.AddPanel("Card", Place.TopLeft(452, 14, 312, 488)).Entering(Entrance.Slide(0, 40));
         var name = card.AddTitle("HeroName", Place.AcrossTop(14, 60, 20), "", 46);
         var preview = stage.AddPreview(Place.Bottom(0, 92, 0, 0), zoom: 84, name);
-        preview.iconLockObj = stage.AddIcon("Lock", Place.Bottom(150, 96, 78, 78), Icons.Lock).Entering(Entrance.Pop).Obj;
+        preview.iconLockObj = stage
+            .AddIcon("Lock", Place.Bottom(150, 96, 78, 78), Icons.Lock)
+            .Entering(Entrance.Pop)
+            .Obj;
 
         var panel = body.AddPanel("Roster", Place.TopRight(20, 14, 486, 590)).Entering(Entrance.Slide(120, 0));
         panel.AddIcon("Icon", Place.TopLeft(26, 11, 40, 40), Icons.Heroes);

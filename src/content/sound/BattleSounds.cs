@@ -90,7 +90,10 @@ public static class BattleSounds
 
     /// <summary>Builds up for so many seconds, and bursts as the new form appears.</summary>
     public static SoundClip Transformation(float swapAfter) =>
-        Transformations.GetOrAdd(swapAfter, static burst => Cue.Once("transformation", burst + 2, -13, () => Ascension(burst), room: 0.4f));
+        Transformations.GetOrAdd(
+            swapAfter,
+            static burst => Cue.Once("transformation", burst + 2, -13, () => Ascension(burst), room: 0.4f)
+        );
 
     /// <summary>Gives a battle scene, of any generation, its sound controller.</summary>
     public static GPSoundCtrl AddTo(SceneObject scene) =>
@@ -125,7 +128,11 @@ public static class BattleSounds
 
     /// <summary>A punch with the slap of a body in it, where small speakers are at their best.</summary>
     static Signal Wallop(float seconds, float hertz) =>
-        (Punch(seconds, hertz) + Knock(0.55f * seconds, 3.6f * hertz) * 0.9f + Smack(0.5f * seconds, 6 * hertz) * 0.5f).Drive(1.8f);
+        (
+            Punch(seconds, hertz)
+            + Knock(0.55f * seconds, 3.6f * hertz) * 0.9f
+            + Smack(0.5f * seconds, 6 * hertz) * 0.5f
+        ).Drive(1.8f);
 
     /// <summary>The air claps shut behind the fighter, and tears along the way.</summary>
     static Signal Dash() =>
@@ -172,11 +179,15 @@ public static class BattleSounds
     static Signal FinalBlow() =>
         Riser(FirstKnock, 600, 4000) * 0.3f
         + Wallop(0.18f, 70).Delayed(FirstKnock) * 1.2f
-        + (Wallop(0.3f, 52) + Blast(1.2f, 42) * 0.6f + Gong(1.8f, Hertz(40)) * 0.3f + Cymbal(1.4f) * 0.2f).Delayed(SecondKnock)
+        + (Wallop(0.3f, 52) + Blast(1.2f, 42) * 0.6f + Gong(1.8f, Hertz(40)) * 0.3f + Cymbal(1.4f) * 0.2f).Delayed(
+            SecondKnock
+        )
         + Phrase(Bell, 0.09f, "-:7 B5:2 B5:2 B5:2") * 0.5f;
 
     static Signal Bell(float hertz, float seconds) =>
-        Ping(3 * seconds, hertz) + Fm(2 * seconds, 2.01f * hertz, 1.19f, 1.2f).Struck() * 0.5f + Smack(0.015f, 4200) * 0.6f;
+        Ping(3 * seconds, hertz)
+        + Fm(2 * seconds, 2.01f * hertz, 1.19f, 1.2f).Struck() * 0.5f
+        + Smack(0.015f, 4200) * 0.6f;
 
     static Signal Fanfare() =>
         Phrase(Brass, 0.1f, "D4:1 G4:1 B4:1 D5:3 C5:2 E5:2 F#5:2 G5:13")
@@ -197,8 +208,9 @@ public static class BattleSounds
         var rise = burst - 0.06f;
         var gathering =
             Riser(rise, 300, 5000) * 0.8f
-            + (Roar(rise, Sweep(48, 165, rise)) * 0.6f + Saws(rise, Sweep(165, 660, rise)).LowPass(2400).Peak(0.4f))
-                .Held(0.05f, 0.05f) * Through((0, 0.45f), (rise, 1))
+            + (
+                Roar(rise, Sweep(48, 165, rise)) * 0.6f + Saws(rise, Sweep(165, 660, rise)).LowPass(2400).Peak(0.4f)
+            ).Held(0.05f, 0.05f) * Through((0, 0.45f), (rise, 1))
             + Thump(0.3f, 60) * 0.7f;
         var newForm =
             Blast(1.5f, 48)

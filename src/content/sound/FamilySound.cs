@@ -75,6 +75,7 @@ internal sealed class FamilySound(string name, Element element, Throat throat, f
         Thump(0.3f, weight) * 0.8f
         + Zap(0.3f, 30 * weight, 3 * weight) * 0.4f
         + (
-            Roar(seconds, Settle(2 * weight, weight, 0.15f)) * Settle(0.75f, 0.28f, 0.2f) + Power(seconds, Settle(1.7f, 1, 0.25f)) * 1.2f
+            Roar(seconds, Settle(2 * weight, weight, 0.15f)) * Settle(0.75f, 0.28f, 0.2f)
+            + Power(seconds, Settle(1.7f, 1, 0.25f)) * 1.2f
         ).Held(0.02f, 0.7f * seconds);
 }

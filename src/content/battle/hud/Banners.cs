@@ -66,13 +66,33 @@ static class Banners
             var (aside, size) = (new Vector2(250 * side, -10), new Vector2(0.74f, 0.85f));
             Slam(show, letter, at, tilt)
                 .Key(letter, Parting, new() { Angle = tilt })
-                .Key(letter, Parting + 0.25f, new() { Offset = aside, Angle = tilt, Scale = new(0.85f) }, Ease.Overshoot)
+                .Key(
+                    letter,
+                    Parting + 0.25f,
+                    new()
+                    {
+                        Offset = aside,
+                        Angle = tilt,
+                        Scale = new(0.85f),
+                    },
+                    Ease.Overshoot
+                )
                 .Leave(letter, End, tilt, aside, size: 0.9f);
             show.Key(burst, at - 0.02f, Gone with { Scale = size * 0.2f })
                 .Key(burst, at + 0.14f, new() { Scale = size }, Ease.Overshoot)
                 .Key(burst, Parting, new() { Scale = size })
                 .Key(burst, Parting + 0.25f, new() { Offset = aside, Scale = size * 0.85f }, Ease.Overshoot)
-                .Key(burst, End, new() { Offset = aside, Scale = size * 0.9f, Angle = tilt }, Ease.Linear)
+                .Key(
+                    burst,
+                    End,
+                    new()
+                    {
+                        Offset = aside,
+                        Scale = size * 0.9f,
+                        Angle = tilt,
+                    },
+                    Ease.Linear
+                )
                 .Key(burst, End + 0.14f, Gone with { Offset = aside, Scale = size * 1.2f, Angle = tilt }, Ease.In);
         }
     }
@@ -102,7 +122,17 @@ static class Banners
 
     /// <summary>Swells away from where it stands.</summary>
     static void Leave(this Clip clip, int bone, float at, float tilt, Vector2 place = default, float size = 1.05f) =>
-        clip.Key(bone, at, new() { Offset = place, Scale = new(size), Angle = tilt }, Ease.Linear)
+        clip.Key(
+                bone,
+                at,
+                new()
+                {
+                    Offset = place,
+                    Scale = new(size),
+                    Angle = tilt,
+                },
+                Ease.Linear
+            )
             .Key(bone, at + 0.18f, Gone with { Offset = place, Scale = new(1.5f * size), Angle = tilt }, Ease.In);
 
     static void Burst(Clip clip, int bone, float at, float until, Vector2 size) =>

@@ -68,22 +68,18 @@ static class FightControls
     public static T[] AddTo<T>(Widget parent)
         where T : KiButton, new()
     {
-        var stick = parent.Put("Stick spot", Place.BottomLeft(30, 24, 176, 176), new SeeThrough()).Put(
-            "JoystickMove",
-            Place.Fill(),
-            new Joystick { Skin = StickBase, Reach = 50 }
-        );
+        var stick = parent
+            .Put("Stick spot", Place.BottomLeft(30, 24, 176, 176), new SeeThrough())
+            .Put("JoystickMove", Place.Fill(), new Joystick { Skin = StickBase, Reach = 50 });
         stick.Knob = stick.AddSurface("Knob", Place.Centre(0, 0, 76, 76), Glasses[Hue.Blue]);
 
         var gates = new List<T>();
         foreach (var move in Moves)
         {
             var (size, corner) = (move.Diameter, move.FromCorner - new Vector2(move.Diameter / 2));
-            var button = parent.Put($"{move.Title} spot", Place.BottomRight(corner.X, corner.Y, size, size), new SeeThrough()).Put(
-                move.Control,
-                Place.Centre(0, 0, size, size),
-                new Button { IsRound = true, IsSilent = true }
-            );
+            var button = parent
+                .Put($"{move.Title} spot", Place.BottomRight(corner.X, corner.Y, size, size), new SeeThrough())
+                .Put(move.Control, Place.Centre(0, 0, size, size), new Button { IsRound = true, IsSilent = true });
             Dress(button, move);
             button.AddKey(Place.Bottom(0, -12, KeyWidth(move.KeyName, 24), 24), move.KeyName);
             button.Obj.Add(new ControlButton { Key = move.Key });

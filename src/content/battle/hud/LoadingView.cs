@@ -35,7 +35,8 @@ public sealed record LoadingView(Widget Root, ProgressBar Bar)
         root.Hidden().Entering(Entrance.Fade).Obj.Add(new EscapeHandler(null));
         var middle = root.Group("Middle", Place.Centre(0, -raised, 0, 0));
         middle.AddRays(Place.Centre(0, -90, 640, 640), Palette.Sky.Faded(0.5f));
-        middle.AddIcon("Emblem", Place.Centre(0, -90, 340, emblem is null ? 170 : 240), emblem ?? Icons.Charge)
+        middle
+            .AddIcon("Emblem", Place.Centre(0, -90, 340, emblem is null ? 170 : 240), emblem ?? Icons.Charge)
             .Entering(Entrance.Pop with { Scale = 0.3f });
         middle.AddTitle("Title", Place.Centre(0, 70, 600, 90), "LOADING...", 76);
         var bar = middle.AddBar("Progress", Place.Centre(0, 156, 560, 36), Hue.Gold);

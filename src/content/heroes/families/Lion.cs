@@ -25,11 +25,12 @@ internal sealed class Lion : Costume
 
     public override Pose Stance => Stances.Boxer with { Lean = 13, NearArm = new(-34, 66), FarArm = new(36, 122) };
 
-    public override IEnumerable<Trail> Trails => [
-new(Fastening.Rump, new(-30, 0), new(-1.4f, -0.4f), Tail, 34),
-new(Fastening.Back, new(-40, -112), new(-1.5f, -0.7f), s => s.Ribbon(150, 40, Second, Trim), 20),
-new(Fastening.Belt, new(10, -6), Cloth.Heavy, s => s.Flap(92, 46, Second, Trim), 6),
-];
+    public override IEnumerable<Trail> Trails =>
+        [
+            new(Fastening.Rump, new(-30, 0), new(-1.4f, -0.4f), Tail, 34),
+            new(Fastening.Back, new(-40, -112), new(-1.5f, -0.7f), s => s.Ribbon(150, 40, Second, Trim), 20),
+            new(Fastening.Belt, new(10, -6), Cloth.Heavy, s => s.Flap(92, 46, Second, Trim), 6),
+        ];
 
     Tint Pale => Skin.Lighter(0.55f);
 
@@ -43,7 +44,10 @@ new(Fastening.Belt, new(10, -6), Cloth.Heavy, s => s.Flap(92, 46, Second, Trim),
                     + "-70,38 -58,64! -48,50! -32,72 -6,88! -4,74! 12,84 30,90! 44,62 56,40! 60,0",
                 Hair
             )
-            .Dye("40,-50! 14,-66! 10,-56! -24,-66! -20,-52! -56,-38! -44,-28! -62,4! -48,0! -46,42! -34,32! -14,66! -8,50! 22,68! 40,30!", Hair.Lighter(0.22f))
+            .Dye(
+                "40,-50! 14,-66! 10,-56! -24,-66! -20,-52! -56,-38! -44,-28! -62,4! -48,0! -46,42! -34,32! -14,66! -8,50! 22,68! 40,30!",
+                Hair.Lighter(0.22f)
+            )
             .Creases("-28,-70 -8,-60", "-64,-38 -44,-36", "-70,8 -52,-4", "-48,50 -42,30", "-4,74 -8,54");
         s.Solid(Oval(-24, -36, 14, 15), Skin).Dye(Oval(-22, -34, 7, 8), Hair.Darker(0.3f));
         s.Solid("-30,-6 -18,-34 10,-42 36,-34 45,-12 48,14 42,42 26,56 4,48 -16,34 -34,26! -26,16! -38,10!", Skin)
@@ -105,7 +109,11 @@ new(Fastening.Belt, new(10, -6), Cloth.Heavy, s => s.Flap(92, 46, Second, Trim),
             .Solid("0,-25 26,-10 34,30 32,76! 18,68! 8,82! -6,70! -18,80! -30,68! -32,24 -25,-12", Main)
             .Panel("-20,-30! -10,-30! -8,90! -18,90!", Trim);
 
-    public override void Shin(Sketch s) => s.Joint(Anatomy.Shin, Skin).Solid("-25,26! -4,24 12,4! 24,22! 18,60 16,96! -16,96! -19,62", Second).Panel(Band(40, 50), Trim).Panel(Band(82, 100), Trim);
+    public override void Shin(Sketch s) =>
+        s.Joint(Anatomy.Shin, Skin)
+            .Solid("-25,26! -4,24 12,4! 24,22! 18,60 16,96! -16,96! -19,62", Second)
+            .Panel(Band(40, 50), Trim)
+            .Panel(Band(82, 100), Trim);
 
     public override void Foot(Sketch s) =>
         s.Solid("0,-12 15,-4 28,4 48,8 55,20 50,29! -18,29! -19,10 -15,-5", Skin)

@@ -127,7 +127,15 @@ internal sealed record Pose(Arm NearArm, Arm FarArm, Leg NearLeg, Leg FarLeg)
         {
             Key(shoulder, new() { Angle = arm.Upper + Lean, Offset = new(forward, 0) });
             Key(shoulder + 1, new() { Angle = arm.Lower - arm.Upper });
-            Key(shoulder + 2, new() { Angle = arm.Wrist, Scale = new(arm.Size), Frame = (int)arm.Grip });
+            Key(
+                shoulder + 2,
+                new()
+                {
+                    Angle = arm.Wrist,
+                    Scale = new(arm.Size),
+                    Frame = (int)arm.Grip,
+                }
+            );
         }
 
         void KeyLeg(int hip, Leg leg)

@@ -175,7 +175,14 @@ internal sealed record Strike(Pose WindUp, Pose Impact, Streak Streak = default)
 
     /// <summary>The same blow thrown from further off.</summary>
     public Strike SetBack(float distance) =>
-        new(WindUp.Nudged(x: -distance), Impact.Nudged(x: -distance), Streak with { At = Streak.At - new Vector2(distance, 0) });
+        new(
+            WindUp.Nudged(x: -distance),
+            Impact.Nudged(x: -distance),
+            Streak with
+            {
+                At = Streak.At - new Vector2(distance, 0),
+            }
+        );
 
     /// <summary>Keys the coil, the hit at <paramref name="time"/>, and the follow-through until <paramref name="until"/>.</summary>
     public Clip KeyInto(Clip clip, float time, float until) =>

@@ -59,5 +59,7 @@ internal sealed class Stranger : Costume
     public override void Foot(Sketch s) => s.Solid(Anatomy.Slipper, Second).Sole(Trim);
 
     void Query(Sketch s, Tint colour, float weight) =>
-        (FacesLeft ? s.At(20, 0, 0, -1) : s).Line("-5,-18 1,-29 14,-31 25,-20 19,-7 10,2 10,10", colour, weight).Fill(Oval(10, 28, 6.5f), colour);
+        (FacesLeft ? s.At(20, 0, 0, -1) : s)
+            .Line("-5,-18 1,-29 14,-31 25,-20 19,-7 10,2 10,10", colour, weight)
+            .Fill(Oval(10, 28, 6.5f), colour);
 }

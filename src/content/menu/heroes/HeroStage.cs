@@ -36,7 +36,10 @@ sealed class HeroStage : Widget
     /// <summary>Brings a hero in; -1 is the unknown one.</summary>
     public HeroStage Present(int heroId)
     {
-        var look = heroId >= 0 ? HeroLooks.Of(heroId) : Figure.Mirrored ? HeroLooks.MirroredMystery : HeroLooks.Mystery;
+        var look =
+            heroId >= 0 ? HeroLooks.Of(heroId)
+            : Figure.Mirrored ? HeroLooks.MirroredMystery
+            : HeroLooks.Mystery;
         (Figure.Rig, aura) = (look.Rig, look.Aura);
         // Showing it anew replays its entrance.
         Figure.Obj.SetActive(false);
