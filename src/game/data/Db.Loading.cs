@@ -84,6 +84,14 @@ public sealed partial class Db
         DbQuest.Instance.LoadAchievementDb();
     }
 
+    /// <summary>Drops all that is in memory. The next <see cref="Db"/> reads the store, as at a launch.</summary>
+    public void Discard()
+    {
+        HeroesUnlockData.Renew();
+        DbQuest.Instance.Obj.Destroy();
+        Obj.Destroy();
+    }
+
     void OpenSave()
     {
         // Only a first run writes "name". It tells a save that has lost its version from the stray keys that the

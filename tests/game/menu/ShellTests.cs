@@ -2,7 +2,9 @@ using KiClash.Data;
 using KiClash.Menu;
 using KiClash.Platform.Audio;
 using KiClash.Platform.Input;
+using KiClash.Platform.Storage;
 using KiClash.Platform.UI;
+using KiClash.Playtest;
 using KiClash.Services;
 using static KiClash.Tests.Menu.MenuScript;
 
@@ -93,28 +95,57 @@ public class ShellTests
         Assert.Single(SoundManager.Playing);
     }
 
-    [Theory]
-    [InlineData("DialogCancel", 70)]
-    [InlineData("DialogConfirm", 0)]
-    public void The_data_is_reset_only_when_that_is_confirmed(string answer, int coins)
+    [Fact]
+    public void A_confirmed_reset_starts_afresh_at_once_and_what_is_earned_after_it_is_kept()
     {
         using var game = Launch();
-        Db.Instance.AddCoins(70);
-        game.TapAll("OpenSettings", "ResetData", answer);
+        var firstRun = Prefs.All.ToDictionary();
+        game.TapAll("OpenStore", "Offer4/Take", "OK", "TabFree", "DailyGems/Take", "OK", "Back");
+        Repeat(5, DbQuest.Instance.AddDailyVersus);
+        game.TapAll("OpenSettings", "Music", "ResetData", "DialogCancel");
+        Assert.Equal(((0, 5), true, 5), (Wallet, IsUnlocked(41), Prefs.GetInt("gems")));
+
+        game.TapAll("ResetData", "DialogConfirm");
+        game.Wait(0.5f);
+        Assert.Equal(("0", false), (game.TextOf("Gems").Trim(), game.Shows("OpenQuests/Waiting")));
+        Assert.NotNull(SoundManager.Music);
+        Assert.Equivalent(firstRun, Prefs.All, strict: true);
+        game.TapAll("OpenStore", "TabFree", "DailyCoins/Take", "OK");
+        Assert.True(game.CanTap("DailyGems/Take"));
+
         game.Restart();
-        Assert.Equal(coins, Wallet.Coins);
+        Assert.Equal(((500, 0), false, 0), (Wallet, IsUnlocked(41), Db.Instance.rewardDay));
     }
 
     [Fact]
-    public void The_settings_show_the_links_that_are_set_and_hide_the_way_to_developer_mode()
+    public void The_settings_file_brings_the_links_and_sets_the_way_to_developer_mode()
     {
-        using var game = Launch();
-        QN_Interface.Current!.linkPrivacy = "https://example.org/privacy";
-        game.Tap("OpenSettings");
-        Assert.Equal(["PRIVACY"], new[] { "RATE", "FAN PAGE", "PRIVACY", "MORE GAMES" }.Where(game.CanTap));
-        Assert.Equal($"Version{VersionInfo.GetVersionName()}", game.TextOf("Version"));
-        game.TapAll([.. Enumerable.Repeat("Developer1", 5), "Developer2", "Developer2"]);
-        Assert.True(QN_Interface.Current.devMode);
+        string[] links = ["RATE", "FAN PAGE", "PRIVACY", "MORE GAMES"];
+        using (var plain = Launch("OpenSettings"))
+        {
+            Assert.DoesNotContain(links, plain.Shows);
+            Assert.Equal($"Version{VersionInfo.GetVersionName()}", plain.TextOf("Version"));
+        }
+
+        const string Settings = """
+            {
+              "LinkStore": "https://example.org/store", "LinkPage": "https://example.org/fans",
+              "LinkPrivacy": "https://example.org/privacy", "LinkMoreAndroid": "https://example.org/more",
+              "DevModePresses": [2, 1]
+            }
+            """;
+        using var folder = new ScratchFolder();
+        File.WriteAllText(folder[ServiceSettings.FileName], Settings);
+        using var game = new TestGame(new() { Configure = host => host with { DataFolder = folder.Path } });
+        game.TapAll(["OpenSettings", links[0], "DialogConfirm", .. links[1..]]);
+        Assert.Equal(
+            ["/store", "/fans", "/privacy", "/more"],
+            Log.Entries.Where(entry => entry.Text.StartsWith("Link: ")).Select(entry => entry.Text.Split(".org")[1])
+        );
+        game.TapAll("Developer1", "Developer2");
+        Assert.False(QN_Interface.Current!.devMode);
+        game.Tap("Developer1");
+        Assert.True(QN_Interface.Current.logViewer.IsActive);
     }
 
     [Theory]

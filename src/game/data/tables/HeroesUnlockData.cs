@@ -11,9 +11,12 @@ public static class HeroesUnlockData
 
     public static bool[] GetDefaultUnlockStatus() => [.. defaultUnlock.Select(row => row.status)];
 
+    /// <summary>Replaces the rows with those of a first run.</summary>
+    internal static void Renew() => PerRun<Table>.Value.Rows = new Table().Rows;
+
     sealed class Table
     {
-        public readonly EntityUnlock[] Rows =
+        public EntityUnlock[] Rows =
         [
             new(0, status: true, Free, price: 0, ready: true),
             new(1, status: false, Video, price: 15, ready: true),

@@ -1,3 +1,4 @@
+using KiClash.Data;
 using KiClash.Platform.UI;
 using KiClash.Services;
 
@@ -27,8 +28,8 @@ public sealed class ServiceSettingsCtrl : Component
         Services.dialogs.Show(
             new(
                 "Reset data?",
-                "Your coins, gems, heroes and progress will be erased. The game starts afresh at its next launch.",
-                new("RESET", Services.ClearData),
+                "Your coins, gems, heroes and progress will be erased, and the game starts afresh.",
+                new("RESET", StartAfresh),
                 new("CANCEL", static () => { })
             )
         );
@@ -53,6 +54,15 @@ public sealed class ServiceSettingsCtrl : Component
         var shown = links.Select(link => link.Button).Where(button => button.Obj.IsOn).ToList();
         foreach (var (index, button) in shown.Index())
             button.Place = Place.Centre(0, 0, button.Size.X, button.Size.Y).InRow(index, shown.Count, LinkGap);
+    }
+
+    // The save in memory must go too: played on, it would be lost at the next launch with all that it had earned.
+    static void StartAfresh()
+    {
+        Services.ClearData();
+        Services.Init();
+        Db.Instance.Discard();
+        Scenes.Load(Scenes.CurrentIndex);
     }
 
     void ShowReminders()
