@@ -66,7 +66,7 @@ static class ModesScreen
             (Icons.Swords, "Fifty-four rivals"),
             (Icons.Lock, "No fights here yet")
         );
-        story.AddButton("EnterStory", EnterPlace, "PICK A HERO", Hue.Gold, gm.GoToStoryMode);
+        story.AddButton("EnterStory", EnterPlace, "PICK A HERO", Hue.Gold, EnterStory);
 
         var screen = new SelectModesCtrl
         {
@@ -81,6 +81,12 @@ static class ModesScreen
         body.Parent!.Obj.Add(screen);
         versusLevel.DropDown.Changed = _ => screen.OnAIVersusLvlChange();
         tournamentLevel.DropDown.Changed = _ => screen.OnAITournamentLvlChange();
+
+        void EnterStory()
+        {
+            gm.SetGameMode((int)GameMode.Story);
+            gm.ShowSelectSingleHeroView();
+        }
     }
 
     /// <summary>Adds the next tab and its page, and gives the page's right column.</summary>

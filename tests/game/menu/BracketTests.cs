@@ -12,7 +12,7 @@ public class BracketTests
 {
     const int Hero = 15;
 
-    static TournamentCtrl View => Scenes.Find<TournamentCtrl>()!;
+    static TournamentCtrl View => TournamentCtrl.Instance!;
     static EntityTournament Bracket => Db.Instance.tournamentData;
 
     [Fact]

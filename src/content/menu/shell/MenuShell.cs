@@ -12,9 +12,6 @@ public sealed class MenuShell
     /// <summary>The header and the balances take this much of a screen's top.</summary>
     public const float TopBar = 92;
 
-    const int CoinTab = 1;
-    const int GemTab = 2;
-
     readonly Widget backdrop;
     readonly Widget views;
 
@@ -67,10 +64,10 @@ public sealed class MenuShell
     public void AddBalances(Widget view, bool leadToStore = true, float right = 24)
     {
         var balances = view.Group("Balances", Place.TopRight(right, 24, 480, 44)).Entering(Entrance.Slide(0, -60));
-        Add("Coins", Place.Left(0, 0, 236, 44), Icons.Coin, new CoinEventCtrl(), CoinTab);
-        Add("Gems", Place.Right(0, 0, 206, 44), Icons.Gem, new GemEventCtrl(), GemTab);
+        Add("Coins", Place.Left(0, 0, 236, 44), Icons.Coin, new CoinEventCtrl(), ShopViewIds.Coin);
+        Add("Gems", Place.Right(0, 0, 206, 44), Icons.Gem, new GemEventCtrl(), ShopViewIds.Gem);
 
-        void Add(string name, Place place, Sprite icon, BalanceCounter counter, int tab)
+        void Add(string name, Place place, Sprite icon, BalanceCounter counter, ShopViewIds tab)
         {
             var amount = balances.AddAmount(name, place, icon, "");
             (amount.Align, amount.Place) = (Align.Right, Place.Inset(44, 0, leadToStore ? 52 : 22, 0));
@@ -81,7 +78,7 @@ public sealed class MenuShell
                     Place.Right(-4, 1, 46, 48),
                     Icons.Plus,
                     Hue.Green,
-                    () => Gm.ShowShopView(tab)
+                    () => Gm.ShowShopView((int)tab)
                 );
         }
     }

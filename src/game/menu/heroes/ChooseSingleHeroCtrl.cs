@@ -20,9 +20,9 @@ public sealed class ChooseSingleHeroCtrl : SingleHeroScreen
     public override void ChangeSelectHeroId(int id)
     {
         base.ChangeSelectHeroId(id);
-        var unlocked = Selected.status;
-        btnFight.Interactable = btnFightStory.Interactable = btnFightTraining.Interactable = unlocked;
-        if (unlocked && GM.Instance?.gameModeSelected == GameMode.Tournament)
+        var (unlocked, mode) = (Selected.status, GM.Instance?.gameModeSelected);
+        FightButtonOf(mode)?.Interactable = unlocked;
+        if (unlocked && mode == GameMode.Tournament)
             Db.Instance.SetTournamentHero(id);
     }
 
@@ -42,4 +42,13 @@ public sealed class ChooseSingleHeroCtrl : SingleHeroScreen
     public void PlayStoryMode() => Db.Instance.SetStoryHero(selectedHeroId);
 
     protected override void OnCreate() => Instance = this;
+
+    Button? FightButtonOf(GameMode? mode) =>
+        mode switch
+        {
+            GameMode.Story => btnFightStory,
+            GameMode.Tournament => btnFight,
+            GameMode.Training => btnFightTraining,
+            _ => null,
+        };
 }

@@ -4,7 +4,7 @@ using KiClash.Platform.UI;
 namespace KiClash.Menu;
 
 /// <summary>A level selector that is one button, stepping through the levels. It starts at Normal whenever it is shown.</summary>
-public abstract class LevelCycler : SaveDisplay
+public abstract class LevelCycler : SaveView
 {
     static readonly string[] LevelTexts = ["level:easy", "level:normal", "level:hard", "level:extreme"];
 
@@ -18,7 +18,7 @@ public abstract class LevelCycler : SaveDisplay
     /// <summary>Puts <see cref="aiLvl"/> in force, unsaved, and shows its reward.</summary>
     protected abstract void Apply();
 
-    protected override void Show(Db db) => Choose(LevelOfDifficult.Normal);
+    protected override void Fill(Db db) => Choose(LevelOfDifficult.Normal);
 
     void Choose(LevelOfDifficult level)
     {

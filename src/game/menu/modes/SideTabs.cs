@@ -43,9 +43,11 @@ public sealed class BtnModeLeftCtrl : Component
     }
 }
 
+public delegate void BtnModeLeftSelectedChangedDelegate(bool selected);
+
 public sealed class BtnModeLeftData
 {
-    public event Action<bool>? selectedChanged;
+    public event BtnModeLeftSelectedChangedDelegate? selectedChanged;
 
     public bool Selected
     {

@@ -57,6 +57,7 @@ public sealed partial class GM
     public void ShowShopView(int index)
     {
         SetShopViewIdx(index);
+        ShopCtrl.Instance?.viewIdx = index;
         myGraph.GoTo(shopViewName);
     }
 

@@ -28,25 +28,23 @@ public sealed partial class GM
         switch (Db.Instance.gmView)
         {
             case GMView.StoryView:
-                Enter(GameMode.Story, storyViewName);
+                Enter(GameMode.Story, ShowStoryModeView);
                 break;
             case GMView.TournamentView:
-                Enter(GameMode.Tournament, tournamentViewName);
+                Enter(GameMode.Tournament, ShowTournamentModeView);
                 break;
             case GMView.VersusView:
-                Enter(GameMode.Versus, versusViewName);
+                Enter(GameMode.Versus, ShowVersusModeView);
                 break;
         }
     }
 
-    public void GoToVersusMode() => Enter(GameMode.Versus, versusViewName);
+    public void GoToVersusMode() => Enter(GameMode.Versus, ShowVersusModeView);
 
     public void GoToTournamentMode() =>
-        Enter(GameMode.Tournament, Db.Instance.player.inTournament ? tournamentViewName : chooseSingleHeroViewName);
+        Enter(GameMode.Tournament, Db.Instance.player.inTournament ? ShowTournamentModeView : ShowSelectSingleHeroView);
 
-    public void GoToTrainingMode() => Enter(GameMode.Training, chooseSingleHeroViewName);
-
-    public void GoToStoryMode() => Enter(GameMode.Story, chooseSingleHeroViewName);
+    public void GoToTrainingMode() => Enter(GameMode.Training, ShowSelectSingleHeroView);
 
     public void SelectTournamentHeroId()
     {
@@ -54,10 +52,10 @@ public sealed partial class GM
         ShowTournamentModeView(0.1f);
     }
 
-    void Enter(GameMode mode, string view)
+    void Enter(GameMode mode, Action showView)
     {
         gameModeSelected = mode;
-        myGraph.GoTo(view);
+        showView();
         HidePanelMode();
     }
 }

@@ -20,6 +20,12 @@ public sealed class ShopCtrl : Component
     public required ShopRightViewsCtrl _shopRight;
     public int viewIdx;
 
+    public static ShopCtrl? Instance
+    {
+        get => field.Live();
+        private set;
+    }
+
     public void ShowView()
     {
         _shopLeft.ShowBtn(viewIdx);
@@ -33,6 +39,8 @@ public sealed class ShopCtrl : Component
     }
 
     public void UpdatePackageView() => packageViewCtrl.Init();
+
+    protected override void OnCreate() => Instance = this;
 
     protected override void OnEnabled() => ShowViewByIndex(GM.Instance?.shopViewIdx ?? viewIdx);
 

@@ -20,34 +20,23 @@ public sealed class StoreCtrl : SingletonUltimate<StoreCtrl>, IX3Relay
 
     public void BuyPackage(StorePackage package)
     {
-        var granted = TryGrantOffer(package);
-        if (granted)
-            ShowPaymentSuccessNotify(package);
+        var granted = BuyPackageSuccess(package);
         paymentInApp?.Invoke(granted);
     }
 
-    public void BuyCoinPackage(StorePackage package)
-    {
-        Db.Instance.BuyCoinPack(package);
-        ShowPaymentSuccessNotify(package);
-    }
+    public void BuyCoinPackage(StorePackage package) => BuyCoinPackageSuccess(package);
 
-    public void BuyGemPackage(StorePackage package)
-    {
-        Db.Instance.BuyGemPack(package);
-        Log.Info($"gems: {package.gems + package.bonusGems}");
-        ShowPaymentSuccessNotify(package);
-    }
+    public void BuyGemPackage(StorePackage package) => BuyGemPackageSuccess(package);
 
     public void WatchVideoCoinSuccess(int coinsAds)
     {
-        ShowWatchVideoSuccessNotify(coinsAds, "coins");
+        ShowWatchVideoSuccessNotify(GenSuccessAdsNotify(isCoin: true, coinsAds));
         Db.Instance.WatchVideoCoinSuccess(coinsAds);
     }
 
     public void WatchVideoGemSuccess(int gemsAds)
     {
-        ShowWatchVideoSuccessNotify(gemsAds, "gems");
+        ShowWatchVideoSuccessNotify(GenSuccessAdsNotify(isCoin: false, gemsAds));
         Db.Instance.WatchVideoGemSuccess(gemsAds);
     }
 
@@ -89,30 +78,47 @@ public sealed class StoreCtrl : SingletonUltimate<StoreCtrl>, IX3Relay
 
     public void HidePaymentPanel() => panelPayment.Live()?.SetActive(false);
 
-    static bool TryGrantOffer(StorePackage package)
+    /// <summary>False for a package that is no offer: nothing is granted or announced.</summary>
+    static bool BuyPackageSuccess(StorePackage package)
     {
         var offer = Array.IndexOf(StorePackageData.GetListPackages(), package);
         switch (package.type)
         {
             case PackageType.NoAds:
                 Db.Instance.BuyNoAds();
-                return true;
+                break;
             case PackageType.CoinGem when offer >= 0:
                 Db.Instance.BuyCoinGemPack(offer, package);
-                return true;
+                break;
             case PackageType.Hero when offer >= 0:
                 Db.Instance.BuyHeroesPack(offer, package);
-                return true;
+                break;
             default:
                 return false;
         }
+        ShowPaymentSuccessNotify(GenSuccessPaymentNotify(package));
+        return true;
     }
 
-    static void ShowPaymentSuccessNotify(StorePackage package) =>
-        GM.Instance?.ShowSuccessPanelPayment(GenSuccessPaymentNotify(package));
+    static void BuyCoinPackageSuccess(StorePackage package)
+    {
+        Db.Instance.BuyCoinPack(package);
+        ShowPaymentSuccessNotify(GenSuccessPaymentNotify(package));
+    }
 
-    static void ShowWatchVideoSuccessNotify(int amount, string currency) =>
-        GM.Instance?.ShowWatchVideoSuccessPanel($"You just received {amount:0,0} {currency}. Thank you!");
+    static void BuyGemPackageSuccess(StorePackage package)
+    {
+        Db.Instance.BuyGemPack(package);
+        Log.Info($"gems: {package.gems + package.bonusGems}");
+        ShowPaymentSuccessNotify(GenSuccessPaymentNotify(package));
+    }
+
+    static void ShowPaymentSuccessNotify(string content) => GM.Instance?.ShowSuccessPanelPayment(content);
+
+    static void ShowWatchVideoSuccessNotify(string content) => GM.Instance?.ShowWatchVideoSuccessPanel(content);
+
+    static string GenSuccessAdsNotify(bool isCoin, int amount) =>
+        $"You just received {amount:0,0} {(isCoin ? "coins" : "gems")}. Thank you!";
 
     static string GenSuccessPaymentNotify(StorePackage package)
     {

@@ -19,6 +19,12 @@ public sealed partial class TournamentCtrl : SaveView
     public SceneObject btnRestart = null!;
     public SceneObject btnReplay = null!;
 
+    public static TournamentCtrl? Instance
+    {
+        get => field.Live();
+        private set;
+    }
+
     static EntityTournament Bracket => Db.Instance.tournamentData;
 
     public static List<int> RandomResultRoundBattles(TournamentState state) =>
@@ -56,6 +62,8 @@ public sealed partial class TournamentCtrl : SaveView
         db.SaveInTournament(true);
         ShowBeginTournament(Bracket.heroIds);
     }
+
+    protected override void OnCreate() => Instance = this;
 
     protected override void Fill(Db db)
     {

@@ -42,6 +42,16 @@ public sealed class ModeVersus : Component
 
     public void SelectedComHero(int heroId) => Show(comHeroId = heroId, heroDetailComCtrl, heroPreviewComCtrl);
 
+    /// <summary>Gives the hero to the side that is choosing.</summary>
+    public void Choose(int heroId)
+    {
+        Log.Info($"selected for {(IsComChoosing ? "computer" : "player")}: {heroId}");
+        if (IsComChoosing)
+            SelectedComHero(heroId);
+        else
+            SelectedPlayerHero(heroId);
+    }
+
     public void CheckAllowFight() => btnFight.Interactable = HasPicks;
 
     public void ActiveBtnFight() => btnFight.Interactable = true;
@@ -54,7 +64,6 @@ public sealed class ModeVersus : Component
             return;
         Log.Info("pick hero cho player");
         HandOver(toCom: true, from: playerHeroId, to: comHeroId);
-        SelectedComHero(comHeroId);
     }
 
     public void RepickHero()
@@ -90,6 +99,7 @@ public sealed class ModeVersus : Component
     {
         ShowTurn(toCom);
         listHeroesCtrl.CellViewDeselect(listHeroesCtrl.IndexOf(from));
+        Choose(to);
         listHeroesCtrl.CellViewSelect(listHeroesCtrl.IndexOf(to));
     }
 

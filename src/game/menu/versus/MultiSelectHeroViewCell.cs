@@ -28,7 +28,6 @@ public sealed class MultiSelectHeroViewCell : HeroCell<HeroMultiData>
 
     public override void OnSelectedSilent()
     {
-        var id = unlockData.id;
         if (!unlockData.status)
         {
             Log.Info("hero da bi khoa, chon hero khac");
@@ -36,11 +35,7 @@ public sealed class MultiSelectHeroViewCell : HeroCell<HeroMultiData>
         }
         if (playerSelected || comSelected)
             return;
-        Log.Info($"selected for {(Picker.IsComChoosing ? "computer" : "player")}: {id}");
-        if (Picker.IsComChoosing)
-            Picker.SelectedComHero(id);
-        else
-            Picker.SelectedPlayerHero(id);
+        Picker.Choose(unlockData.id);
         Pick();
     }
 

@@ -4,6 +4,9 @@ using KiClash.Platform.UI;
 
 namespace KiClash.Menu;
 
+public delegate void SelectHeroSelectedDelegate<TEntry>(HeroCell<TEntry> cell)
+    where TEntry : HeroEntry;
+
 /// <summary>One cell of a grid of heroes. Its object's first child is its button, with all that is seen of it.</summary>
 public abstract class HeroCell<TEntry> : Component
     where TEntry : HeroEntry
@@ -14,7 +17,7 @@ public abstract class HeroCell<TEntry> : Component
     /// <summary>Shows how a locked hero is unlocked.</summary>
     public Picture typeUnlockImg = null!;
 
-    Action<HeroCell<TEntry>>? selected;
+    SelectHeroSelectedDelegate<TEntry>? selected;
 
     /// <summary>Null in the cells past the end of the list.</summary>
     public TEntry? data { get; private set; }
@@ -23,7 +26,7 @@ public abstract class HeroCell<TEntry> : Component
 
     public EntityUnlock unlockData => data!.unlockData;
 
-    public void SetData(int dataIndex, TEntry? entry, Action<HeroCell<TEntry>> callback)
+    public void SetData(int dataIndex, TEntry? entry, SelectHeroSelectedDelegate<TEntry> callback)
     {
         data?.selectedChanged -= SelectedChanged;
         (DataIndex, data, selected) = (dataIndex, entry, callback);

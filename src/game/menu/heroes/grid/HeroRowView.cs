@@ -8,7 +8,7 @@ public abstract class HeroRowView<TEntry> : Widget
 {
     public HeroCell<TEntry>[] heroCellViews = [];
 
-    public void SetData(List<TEntry> entries, int startingIndex, Action<HeroCell<TEntry>> selected)
+    public void SetData(List<TEntry> entries, int startingIndex, SelectHeroSelectedDelegate<TEntry> selected)
     {
         foreach (var (column, cell) in heroCellViews.Index())
             cell.SetData(startingIndex + column, entries.ElementAtOrDefault(startingIndex + column), selected);
