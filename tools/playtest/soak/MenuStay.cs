@@ -4,7 +4,6 @@ using KiClash.Menu;
 using KiClash.Platform.Audio;
 using KiClash.Platform.Input;
 using KiClash.Platform.Services;
-using KiClash.Platform.Storage;
 using KiClash.Platform.UI;
 
 namespace KiClash.Playtest;
@@ -150,10 +149,8 @@ sealed class MenuStay(Hands hands, Tally tally)
     {
         tally.Note("menu: restarts");
         var (db, quests) = (Db.Instance, DbQuest.Instance);
-        var wasReset = !Prefs.Has("dbVersion");
         game.Restart(after: random.OneIn(2) ? default : Absence());
-        if (!wasReset)
-            SavedState.Check(db, quests);
+        SavedState.Check(db, quests);
     }
 
     void RunErrand()
