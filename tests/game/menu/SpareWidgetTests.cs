@@ -253,7 +253,10 @@ public class SpareWidgetTests
         gm.ShowStoryModeView();
         var level = game.Find("Level0").Obj.Get<BtnStateCtrl>()!;
         level.DisplayStars(2);
-        Assert.Equal([true, true, false], level.starts.Select(star => star.Obj.Get<Picture>()!.Sprite == star.onSprite));
+        Assert.Equal(
+            [true, true, false],
+            level.starts.Select(star => star.Obj.Get<Picture>()!.Sprite == star.onSprite)
+        );
     }
 
     [Fact]
