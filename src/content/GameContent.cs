@@ -3,6 +3,7 @@ using KiClash.Content.Fighters;
 using KiClash.Content.Heroes;
 using KiClash.Content.Menu;
 using KiClash.Content.Services;
+using KiClash.Content.Sound;
 using KiClash.Fight;
 
 namespace KiClash.Content;
@@ -32,6 +33,9 @@ public static class GameContent
         Scenes.Register("Menu", MenuScene.Build);
         Scenes.Register("Battle", BattleBuilder(battle));
         Scenes.Load(0);
+        // Made behind the menu, so that the first fight opens with its music and its READY.
+        if (Engine.Current.Host.Audio is not null)
+            Preload.Each(SoundLibrary.Common());
     }
 
     static Action<SceneObject> BattleBuilder(BattleKind battle) =>

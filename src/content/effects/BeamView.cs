@@ -8,7 +8,8 @@ sealed class BeamView : Drawable
     const float ShootOut = 0.07f;
     const float DieAway = 0.16f;
 
-    readonly ElementArt art;
+    // Not the element's whole art, all of which would then be baked for every fight.
+    readonly (Sprite BeamEdge, Sprite BeamCore, Sprite Heart, Sprite Crest) art;
     readonly Element element;
     readonly Vector2 size;
     readonly float seconds;
@@ -16,7 +17,8 @@ sealed class BeamView : Drawable
 
     public BeamView(ElementArt art, Element element, Vector2 size, float seconds)
     {
-        (this.art, this.element, this.size, this.seconds) = (art, element, size, seconds);
+        this.art = (art.BeamEdge, art.BeamCore, art.Heart, art.Crest);
+        (this.element, this.size, this.seconds) = (element, size, seconds);
         // Behind the figures: whoever it hits stands out against it.
         Order = DrawOrder.BehindFigures + 1;
     }

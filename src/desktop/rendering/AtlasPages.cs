@@ -9,15 +9,16 @@ sealed class AtlasPages(GraphicsDevice device) : IDisposable
     const int PageSize = 1024;
     const int LargestShared = PageSize * PageSize / 8;
 
-    readonly List<Texture2D> textures = [];
+    readonly List<Texture2D> pages = [];
+    readonly List<Texture2D> singles = [];
     readonly List<Shelf> shelves = [];
-    Texture2D? page;
+    int pagesInUse;
     int pageFilledTo;
 
     public (Texture2D Texture, Rectangle Place) Reserve(int width, int height)
     {
         if (width > PageSize || height > PageSize / 3 || width * height > LargestShared)
-            return (NewTexture(width, height), new(0, 0, width, height));
+            return (NewTexture(singles, width, height), new(0, 0, width, height));
 
         // The newest shelf that fits, so that what is baked together is drawn from one page.
         var shelf =
@@ -27,27 +28,38 @@ sealed class AtlasPages(GraphicsDevice device) : IDisposable
         return (shelf.Page, new(shelf.Filled - width, shelf.Top, width, height));
     }
 
+    /// <summary>Frees all the room. The pages are kept: a texture lingers for some frames after it is disposed of.</summary>
+    public void Clear()
+    {
+        singles.ForEach(texture => texture.Dispose());
+        singles.Clear();
+        shelves.Clear();
+        pagesInUse = 0;
+    }
+
     public void Dispose()
     {
-        textures.ForEach(texture => texture.Dispose());
-        textures.Clear();
-        shelves.Clear();
-        page = null;
+        Clear();
+        pages.ForEach(texture => texture.Dispose());
     }
 
     Shelf NewShelf(int height)
     {
-        if (page is null || pageFilledTo + height > PageSize)
-            (page, pageFilledTo) = (NewTexture(PageSize, PageSize), 0);
-        shelves.Add(new(page, pageFilledTo, height));
+        if (pagesInUse == 0 || pageFilledTo + height > PageSize)
+        {
+            if (pagesInUse++ == pages.Count)
+                NewTexture(pages, PageSize, PageSize);
+            pageFilledTo = 0;
+        }
+        shelves.Add(new(pages[pagesInUse - 1], pageFilledTo, height));
         pageFilledTo += height;
         return shelves[^1];
     }
 
-    Texture2D NewTexture(int width, int height)
+    Texture2D NewTexture(List<Texture2D> owner, int width, int height)
     {
-        textures.Add(new(device, width, height));
-        return textures[^1];
+        owner.Add(new(device, width, height));
+        return owner[^1];
     }
 
     sealed record Shelf(Texture2D Page, int Top, int Height)

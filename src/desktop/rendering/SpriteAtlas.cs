@@ -50,16 +50,22 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
 
     public void Clear()
     {
-        Dispose();
+        Forget();
         (scene, scale) = (Scenes.CurrentIndex, Viewport.Scale);
     }
 
     public void Dispose()
     {
+        Forget();
+        pages.Dispose();
+    }
+
+    void Forget()
+    {
         baked.ForEach(sprite => sprite.Baked = null);
         baked.Clear();
         preloaded.Clear();
-        pages.Dispose();
+        pages.Clear();
     }
 
     void FollowScene()

@@ -58,6 +58,9 @@ public sealed class DesktopWindow : Xna.Game
         )
             throw new CannotStartException("Ki Clash needs a display to open its window on, and found none.");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        NativeHeap.MapLargeBlocks();
+        // Each picture is painted once, so the blurs that Skia would keep for next time are of no use.
+        SKGraphics.SetResourceCacheTotalByteLimit(1 << 20);
         return new(waitForDisplay);
     }
 

@@ -6,6 +6,12 @@ namespace KiClash.Platform.Audio;
 /// </summary>
 public sealed class SoundClip(string name, float seconds, Func<Pcm> synthesise) : IPreloadable
 {
+    // One clip at a time: several at once would take the renderer's cores, and as many times the memory. The long
+    // ones have a line of their own, so that no cue waits for a piece of music.
+    const float LongSeconds = 20;
+    static readonly TaskFactory ShortLine = OneAtATime();
+    static readonly TaskFactory LongLine = OneAtATime();
+
     Task<Pcm>? synthesis;
 
     public string Name => name;
@@ -20,7 +26,7 @@ public sealed class SoundClip(string name, float seconds, Func<Pcm> synthesise) 
     public bool DucksMusic { get; init; }
 
     /// <summary>The samples, whose making begins when this is first read.</summary>
-    public Task<Pcm> Synthesis => synthesis ??= Task.Run(synthesise);
+    public Task<Pcm> Synthesis => synthesis ??= (seconds < LongSeconds ? ShortLine : LongLine).StartNew(synthesise);
 
     public void Preload()
     {
@@ -29,4 +35,6 @@ public sealed class SoundClip(string name, float seconds, Func<Pcm> synthesise) 
     }
 
     public override string ToString() => name;
+
+    static TaskFactory OneAtATime() => new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 }

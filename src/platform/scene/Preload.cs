@@ -15,9 +15,11 @@ public static class Preload
 {
     static readonly Dictionary<Type, FieldInfo[]> LeadsByType = [];
 
-    public static void AllOf(object root)
+    public static void AllOf(object root) => Each(Reachable(root).OfType<IPreloadable>());
+
+    public static void Each(IEnumerable<IPreloadable> assets)
     {
-        foreach (var asset in Reachable(root).OfType<IPreloadable>())
+        foreach (var asset in assets)
             asset.Preload();
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using KiClash.Content;
+using KiClash.Content.Sound;
 using KiClash.Data;
 using KiClash.Desktop;
 using KiClash.Platform.Audio;
@@ -27,6 +28,7 @@ static class Trials
         using var window = DesktopWindow.Open(waitForDisplay: false);
         var empty = Time(5 * Second, window.ShowFrame);
         using var game = Launch(window);
+        WaitForCommonSounds();
         var fight = new BusyFight(game);
         // The frames of READY, which a player has seen by now.
         Repeat(Second, window.ShowFrame);
@@ -51,6 +53,7 @@ static class Trials
         using var window = DesktopWindow.Open(waitForDisplay: false);
         using var game = Launch(window);
         var afterTenth = 0.0;
+        WaitForCommonSounds();
         for (var round = 1; round <= 50; round++)
         {
             Glimpse(2 * Second, () => game.Step());
@@ -92,6 +95,9 @@ static class Trials
     // With a mixer, so that the sounds are made as they are for a player, whether or not this machine can play them.
     static GameDriver Launch(DesktopWindow window) =>
         new(new() { Window = window, Configure = host => host with { Audio = new Mixer() } });
+
+    // They take some two seconds, and the quickest player is three seconds from the battle scene.
+    static void WaitForCommonSounds() => Task.WaitAll(SoundLibrary.Common().Select(clip => clip.Synthesis));
 
     static Action Shown(DesktopWindow window, Action step) => step + window.ShowFrame;
 

@@ -7,7 +7,7 @@ internal static class Cue
 {
     const float LowestHertz = 28;
 
-    /// <summary>A sound that plays once, in a room that has died away by the clip's end.</summary>
+    /// <summary>A sound that plays once, in a room that has died away by the clip's end. In mono: there are over a hundred.</summary>
     public static SoundClip Once(
         string name,
         float seconds,
@@ -15,11 +15,11 @@ internal static class Cue
         Func<Signal> recipe,
         float room = 0.2f,
         float pitchSpread = 0
-    ) => new(name, seconds, () => Finish(recipe(), seconds, decibels, room)) { PitchSpread = pitchSpread };
+    ) => new(name, seconds, () => Finish(recipe(), seconds, decibels, room, channels: 1)) { PitchSpread = pitchSpread };
 
     /// <summary>A short piece of music in a large room, for which the scene's music makes way.</summary>
     public static SoundClip Jingle(string name, float seconds, float decibels, Func<Signal> recipe) =>
-        new(name, seconds, () => Finish(recipe(), seconds, decibels, room: 0.35f)) { DucksMusic = true };
+        new(name, seconds, () => Finish(recipe(), seconds, decibels, room: 0.35f, channels: 2)) { DucksMusic = true };
 
     /// <summary>A steady sound whose end is blended into its start. The recipe is told how long to make it.</summary>
     public static SoundClip Loop(string name, float seconds, float decibels, Func<float, Signal> recipe)
@@ -39,10 +39,10 @@ internal static class Cue
         }
     }
 
-    static Pcm Finish(Signal dry, float seconds, float decibels, float room) =>
+    static Pcm Finish(Signal dry, float seconds, float decibels, float room, int channels) =>
         InRoom(new Signal(seconds).Add(dry), room, decaySeconds: seconds)
             .Each(channel => channel.Held(attack: 0.0005f, release: seconds / 5))
-            .Master(seconds, decibels);
+            .Master(seconds, decibels, channels);
 
     static Mix InRoom(Signal dry, float room, float decaySeconds)
     {

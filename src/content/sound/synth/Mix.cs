@@ -21,13 +21,13 @@ internal sealed record Mix(Signal Left, Signal Right)
     public Mix Each(Func<Signal, Signal> step) => new(step(Left), step(Right));
 
     /// <summary>The first <paramref name="seconds"/>, scaled so that their loudest moment is at this many decibels.</summary>
-    public Pcm Master(float seconds, float decibels)
+    public Pcm Master(float seconds, float decibels, int channels = 2)
     {
         var gain = MathF.Pow(10, decibels / 20) / Loudest();
-        var samples = new short[2 * Signal.FramesIn(seconds)];
+        var samples = new short[channels * Signal.FramesIn(seconds)];
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = (short)(short.MaxValue * Soften(gain * (i % 2 == 0 ? Left : Right).Samples[i / 2]));
-        return new(samples, Channels: 2);
+            samples[i] = (short)(short.MaxValue * Soften(gain * (i % channels == 0 ? Left : Right).Samples[i / channels]));
+        return new(samples, channels);
     }
 
     static float Soften(float sample)
