@@ -15,8 +15,8 @@ sealed class ElementArt
     {
         this.element = element;
         Mote = Glints.Unit($"{element.Name} mote", 128, PaintMote);
-        Crest = Glints.Unit($"{element.Name} crest", 400, PaintCrest);
-        Wheel = Glints.Unit($"{element.Name} wheel", 448, PaintWheel);
+        Crest = Glints.Unit($"{element.Name} crest", 320, PaintCrest);
+        Wheel = Glints.Unit($"{element.Name} wheel", 384, PaintWheel);
         Stars =
         [
             .. Enumerable

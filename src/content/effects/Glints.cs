@@ -147,7 +147,7 @@ public static class Glints
             .. Enumerable
                 .Range(0, 6)
                 .Select(frame =>
-                    Brush.Sprite($"{name} {frame}", new(-3.5f, -6, 7, 9.4f), 44, b => paint(b, BlazeOutline(frame)))
+                    Brush.Sprite($"{name} {frame}", new(-3.5f, -6, 7, 9.4f), 36, b => paint(b, BlazeOutline(frame)))
                 ),
         ];
 

@@ -11,7 +11,10 @@ static unsafe class NativeHeap
     public static void MapLargeBlocks()
     {
         const int MappingThreshold = -3;
-        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var tune))
+        if (
+            NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "mallopt", out var tune)
+        )
             ((delegate* unmanaged[Cdecl]<int, int, int>)tune)(MappingThreshold, 256 * 1024);
     }
 }

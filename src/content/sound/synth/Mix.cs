@@ -26,7 +26,9 @@ internal sealed record Mix(Signal Left, Signal Right)
         var gain = MathF.Pow(10, decibels / 20) / Loudest();
         var samples = new short[channels * Signal.FramesIn(seconds)];
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = (short)(short.MaxValue * Soften(gain * (i % channels == 0 ? Left : Right).Samples[i / channels]));
+            samples[i] = (short)(
+                short.MaxValue * Soften(gain * (i % channels == 0 ? Left : Right).Samples[i / channels])
+            );
         return new(samples, channels);
     }
 
