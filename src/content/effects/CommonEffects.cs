@@ -52,7 +52,7 @@ public static class CommonEffects
                     swapAfter - 0.3f,
                     Pop(Tint.White, 12, 0.45f, Glints.Glow) with
                     {
-                        Count = 3,
+                        Count = 2,
                         Angle = 0,
                         Shape = new(0.75f, 1),
                         Offset = new(0, 0.6f),

@@ -203,16 +203,12 @@ public sealed partial class HeroEffects
         On(
             body,
             "Launch flash",
-            Flash(aura, 11, 0.35f) with
-            {
-                Behind = true,
-            },
             Pop(Tint.White, 11, 0.45f, art.Wheel) with
             {
                 Behind = true,
                 Spin = 160,
             },
-            Ring(aura.Lighter(0.6f), 14, 0.4f),
+            Ring(aura.Lighter(0.6f), 11, 0.35f),
             Rays(element.Light, 16, 7, 0.4f) with
             {
                 Behind = true,

@@ -114,7 +114,7 @@ static class ModesScreen
     static (DropDown DropDown, Label Coins, Label Gems) AddLevel(Widget column, string mode, string prizeCaption)
     {
         column.AddLabel("LevelCaption", Place.AcrossTop(176, 26), "LEVEL", 19, Palette.Sky);
-        var dropDown = column.AddDropDown($"{mode}Level", Place.AcrossTop(204, 64, 22), Levels);
+        var dropDown = column.AddDropDown($"{mode}Level", Place.AcrossTop(204, 64), Levels);
         var prize = column.AddSurface("Prize", Place.AcrossTop(292, 116), Skins.Well);
         prize.AddLabel("Caption", Place.AcrossTop(12, 26), prizeCaption, 19, Palette.Sky);
         return (

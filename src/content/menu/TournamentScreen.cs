@@ -233,7 +233,11 @@ static class TournamentScreen
         (Picture, Label) Side(string name, Hue hue, Func<Place, Place> turn) =>
             (
                 pairing.AddFace(name, turn(Place.Left(4, 0, 76, 76)), hue),
-                pairing.AddText($"{name}Name", turn(Place.Left(84, 0, 98, 66)), "", 20, Tint.White)
+                pairing.Put(
+                    $"{name}Name",
+                    turn(Place.Left(84, 0, 102, 66)),
+                    new Label(Lettering.Heading(28)) { Wraps = true }
+                )
             );
     }
 

@@ -1,5 +1,6 @@
 using KiClash.Content.Heroes;
 using KiClash.Fight;
+using KiClash.Platform.Particles;
 using static KiClash.Content.Sound.Elements;
 using static KiClash.Content.Sound.Vowel;
 
@@ -44,4 +45,17 @@ public static class HeroSounds
     /// <summary>Makes a beam or an orb roar each time it is launched.</summary>
     public static void AddLaunchTo(SceneObject skill, HeroFamily family) =>
         skill.Add(new LaunchSound { roar = new(Families[family].Launch) });
+
+    /// <summary>Makes an impact heard, for the skills whose blows play nothing but the swish of the limb.</summary>
+    public static ParticleEffect Voiced(this ParticleEffect impact, HeroFamily family)
+    {
+        impact.Started += impact.Obj.Add(new Thud(new(Families[family].Hit))).Play;
+        return impact;
+    }
+
+    /// <summary>A component, so that its sound is found and synthesised with the rest of the body's.</summary>
+    sealed class Thud(GPSound sound) : Component
+    {
+        public void Play() => GPSoundCtrl.Instance?.Play(sound, volume: 0.8f);
+    }
 }

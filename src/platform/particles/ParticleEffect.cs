@@ -26,6 +26,9 @@ public sealed partial class ParticleEffect : Drawable
         Order = DrawOrder.Effects;
     }
 
+    /// <summary>Raised each time the effect starts afresh.</summary>
+    public event Action? Started;
+
     public bool PlayWhenEnabled { get; set; }
 
     /// <summary>Plays on through a time freeze, though not through the player's pause.</summary>
@@ -53,6 +56,7 @@ public sealed partial class ParticleEffect : Drawable
         age = 0;
         wake?.Clear();
         EndEmission(float.PositiveInfinity);
+        Started?.Invoke();
     }
 
     /// <summary>Nothing more is born; what is in the air lives out its life.</summary>

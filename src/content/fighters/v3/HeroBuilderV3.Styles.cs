@@ -1,5 +1,6 @@
 using KiClash.Content.Effects;
 using KiClash.Content.Heroes;
+using KiClash.Content.Sound;
 using KiClash.Fight;
 using KiClash.HeroesV3;
 
@@ -78,6 +79,8 @@ sealed partial class HeroBuilderV3
         body.animCtrl = Wire(driver, skill3Launch: rush, skill3Charge: Charge, skill3LaunchTime: 2);
         // A quick series would be lost behind large impacts.
         body.effHitSkill3_Attack = effects.Hit(obj, body is Hero19_CoreV3 ? Impact.Light : Impact.Spark);
+        if (body is Hero20_CoreV3)
+            body.effHitSkill3_Attack.Voiced(hero.Family);
         (body.skill2Pbs, body.skill3Pbs) =
             body is Hero33_CoreV3
                 ? (
@@ -99,10 +102,10 @@ sealed partial class HeroBuilderV3
         return new()
         {
             animCtrl = Wire(driver, HeroClips.ComboOfThree, HeroClips.ComboOfFive, Charge, Charge),
-            skill2HitEff1 = effects.Hit(obj, Impact.Light),
-            skill2HitEffEnd = effects.Hit(obj, Impact.Heavy),
+            skill2HitEff1 = effects.Hit(obj, Impact.Light).Voiced(hero.Family),
+            skill2HitEffEnd = effects.Hit(obj, Impact.Heavy).Voiced(hero.Family),
             skill3Eff_Launch = effects.LaunchFlash(obj),
-            hitSkill3Eff = effects.Hit(obj, Impact.Heavy),
+            hitSkill3Eff = effects.Hit(obj, Impact.Heavy).Voiced(hero.Family),
         };
     }
 
@@ -130,8 +133,8 @@ sealed partial class HeroBuilderV3
         return new()
         {
             animCtrl = Wire(driver, HeroClips.Tackle, HeroClips.Summon, Charge, Charge),
-            skill2HitEff1 = effects.Hit(obj, Impact.Light),
-            skill2HitEffEnd = effects.Hit(obj, Impact.Heavy),
+            skill2HitEff1 = effects.Hit(obj, Impact.Light).Voiced(hero.Family),
+            skill2HitEffEnd = effects.Hit(obj, Impact.Heavy).Voiced(hero.Family),
             effHitSkill3 = effects.HitSkill1,
             skill3Pbs = skills.Nova(),
         };

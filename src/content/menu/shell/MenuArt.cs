@@ -15,7 +15,7 @@ static class MenuArt
 
     public static Sprite Logo { get; } = new("Logo", Area.Centred(600, 400), PaintLogo);
 
-    public static Sprite Versus { get; } = new("VS", Area.Centred(170, 120), PaintVersus);
+    public static Sprite Versus { get; } = new("VS", Area.Centred(170, 120), PaintVersus) { Density = 2 };
 
     /// <summary>The stage by night, calm enough to lie behind a screen. It is stretched over the window.</summary>
     public static Sprite Backdrop { get; } = new("Backdrop", Area.Centred(640, 360), PaintBackdrop) { Density = 1.5f };
