@@ -153,12 +153,14 @@ sealed class MenuStay(Hands hands, Tally tally)
         SavedState.Check(db, quests);
     }
 
+    Widget? Reachable(string name) => game.Controls().Find(control => control.Obj.Name == name);
+
     void RunErrand()
     {
         FindMainView();
         foreach (var name in random.OneOf(Errands))
         {
-            if (game.Controls().Find(control => control.Obj.Name == name) is { } button)
+            if (Reachable(name) is { } button)
                 Do(name, () => hands.Click(button));
             Wait(Second / 4);
             for (var waited = 0; waited < 10 && IsLoading; waited++)
@@ -173,8 +175,8 @@ sealed class MenuStay(Hands hands, Tally tally)
         {
             if (attempt > 100)
                 throw new PlayFailure($"The main view cannot be reached from \"{GM.Instance?.myGraph.Current}\".");
-            if (attempt % 8 == 0 && game.Controls() is { Count: > 0 } controls)
-                hands.Click(random.OneOf(controls));
+            if (attempt % 8 == 0 && Reachable("Claim") is { } claim)
+                hands.Click(claim);
             else
                 hands.Press(Key.Escape);
             Wait(Second / 3);
