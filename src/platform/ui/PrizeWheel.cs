@@ -6,13 +6,27 @@ namespace KiClash.Platform.UI;
 /// </summary>
 public sealed class PrizeWheel : Widget
 {
+    const int Turns = 5;
+    const float SpinSeconds = 4;
+    const float CollectDelay = 0.9f;
+    const float NewRoundDelay = 0.2f;
     const float PointerKick = 24;
     const float PointerReturn = 0.82f;
 
     /// <summary>The share of a slot's width, about its middle, in which the pointer may come to rest.</summary>
     const float RestingShare = 0.7f;
 
-    IEnumerator<Wait>? round;
+    Stage stage;
+    int slot;
+    float restingAngle;
+
+    enum Stage
+    {
+        Ready,
+        Spinning,
+        Stopped,
+        Collected,
+    }
 
     /// <summary>Each slot's chance, relative to the others'.</summary>
     public required float[] Weights { get; init; }
@@ -22,18 +36,13 @@ public sealed class PrizeWheel : Widget
     /// <summary>Knocked aside, about its own centre, by the knot between each two slots.</summary>
     public SceneObject Pointer { get; set; } = null!;
 
-    public int Turns { get; init; } = 5;
-    public float SpinSeconds { get; init; } = 4;
-    public float CollectDelay { get; init; } = 0.9f;
-    public float NewRoundDelay { get; init; } = 0.2f;
-
     public event Action? KnotPassed;
     public event Action<int>? Stopped;
     public event Action<int>? Collected;
     public event Action? ReadyForNextRound;
 
     /// <summary>From the start of a spin until the wheel is ready for the next.</summary>
-    public bool IsBusy => round is not null;
+    public bool IsBusy => stage != Stage.Ready;
 
     public int SlotAtPointer => (int)MathF.Floor(Disc.LocalAngle / SlotAngle + 0.5f + Weights.Length) % Weights.Length;
 
@@ -44,8 +53,9 @@ public sealed class PrizeWheel : Widget
     {
         if (IsBusy || !IsRunning)
             return false;
-        round = Round(DrawSlot()).GetEnumerator();
-        Begin(Play(round));
+        (stage, slot) = (Stage.Spinning, DrawSlot());
+        restingAngle = (slot + (Dice.Cosmetic.NextSingle() - 0.5f) * RestingShare) * SlotAngle - 360 * Turns;
+        Begin(Round());
         return true;
     }
 
@@ -55,13 +65,8 @@ public sealed class PrizeWheel : Widget
     {
         base.OnDisabled();
         StopSequences();
-        while (round?.MoveNext() == true) { }
-    }
-
-    static IEnumerable<Wait> Play(IEnumerator<Wait> steps)
-    {
-        while (steps.MoveNext())
-            yield return steps.Current;
+        while (IsBusy)
+            NextStage();
     }
 
     int DrawSlot()
@@ -71,14 +76,13 @@ public sealed class PrizeWheel : Widget
         return drawn >= 0 ? drawn : Array.FindLastIndex(Weights, weight => weight > 0);
     }
 
-    IEnumerable<Wait> Round(int slot)
+    IEnumerable<Wait> Round()
     {
         var from = Disc.LocalAngle;
-        var to = (slot + (Dice.Cosmetic.NextSingle() - 0.5f) * RestingShare) * SlotAngle - 360 * Turns;
-        for (var time = 0f; time < SpinSeconds && IsRunning; time += GameTime.Delta)
+        for (var time = 0f; time < SpinSeconds; time += GameTime.Delta)
         {
             var before = SlotAtPointer;
-            TurnTo(float.Lerp(from, to, RunOut(time / SpinSeconds)));
+            TurnTo(float.Lerp(from, restingAngle, RunOut(time / SpinSeconds)));
             if (SlotAtPointer != before)
             {
                 Pointer.LocalAngle = PointerKick;
@@ -86,13 +90,32 @@ public sealed class PrizeWheel : Widget
             }
             yield return Wait.Frame;
         }
-        TurnTo(to);
-        Stopped?.Invoke(slot);
+        NextStage();
         yield return Wait.Seconds(CollectDelay);
-        Collected?.Invoke(slot);
+        NextStage();
         yield return Wait.Seconds(NewRoundDelay);
-        round = null;
-        ReadyForNextRound?.Invoke();
+        NextStage();
+    }
+
+    // The stage moves on before it is announced, since a listener may hide the wheel and so end the round.
+    void NextStage()
+    {
+        switch (stage)
+        {
+            case Stage.Spinning:
+                stage = Stage.Stopped;
+                TurnTo(restingAngle);
+                Stopped?.Invoke(slot);
+                break;
+            case Stage.Stopped:
+                stage = Stage.Collected;
+                Collected?.Invoke(slot);
+                break;
+            case Stage.Collected:
+                stage = Stage.Ready;
+                ReadyForNextRound?.Invoke();
+                break;
+        }
     }
 
     void TurnTo(float angle) => Disc.LocalAngle = (angle % 360 + 360) % 360;
