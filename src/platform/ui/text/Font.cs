@@ -7,8 +7,6 @@ namespace KiClash.Platform.UI;
 public sealed class Font(string name, Func<Stream> open)
 {
     const float MeasuringSize = 256;
-    const float BoldStroke = 0.02f;
-    const float ItalicSkew = -0.2f;
 
     readonly Dictionary<char, float> advances = [];
     readonly Dictionary<Cut, Sprite?> glyphs = [];
@@ -40,8 +38,8 @@ public sealed class Font(string name, Func<Stream> open)
     /// <summary>A letter's face or its outline, with its origin on the baseline. Null for a blank.</summary>
     internal Sprite? Glyph(char letter, int size, in TextStyle style, bool outline)
     {
-        var stroke = (outline ? style.Outline : 0) + (style.Bold ? BoldStroke : 0);
-        var cut = new Cut(style.Shown(letter), size, stroke * size, style.Italic, outline ? Tint.White : style.Foot);
+        var stroke = outline ? style.Outline : 0;
+        var cut = new Cut(style.Shown(letter), size, stroke * size, outline ? Tint.White : style.Foot);
         return glyphs.TryGetValue(cut, out var sprite) ? sprite : glyphs[cut] = Make(cut);
     }
 
@@ -57,9 +55,7 @@ public sealed class Font(string name, Func<Stream> open)
         if (path.IsEmpty)
             return null;
         var scale = cut.Size / MeasuringSize;
-        path.Transform(
-            SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateSkew(cut.Italic ? ItalicSkew : 0, 0))
-        );
+        path.Transform(SKMatrix.CreateScale(scale, scale));
         var box = SKRectI.Ceiling(SKRect.Inflate(path.TightBounds, cut.Stroke + 1, cut.Stroke + 1), outwards: true);
         return new(
             $"{name} {cut.Size} {cut.Letter}",
@@ -85,5 +81,5 @@ public sealed class Font(string name, Func<Stream> open)
         );
     }
 
-    readonly record struct Cut(char Letter, int Size, float Stroke, bool Italic, Tint Foot);
+    readonly record struct Cut(char Letter, int Size, float Stroke, Tint Foot);
 }

@@ -28,9 +28,6 @@ public readonly record struct TextStyle(Font Font, float Size)
     /// <summary>Added between letters.</summary>
     public float Spacing { get; init; }
 
-    public bool Bold { get; init; }
-    public bool Italic { get; init; }
-
     /// <summary>Shows every letter as a capital; the text itself stays as it is.</summary>
     public bool Capitals { get; init; }
 
