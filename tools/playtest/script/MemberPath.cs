@@ -9,12 +9,8 @@ namespace KiClash.Playtest;
 /// </summary>
 public sealed class MemberPath
 {
-    const BindingFlags Declared =
-        BindingFlags.Public
-        | BindingFlags.NonPublic
-        | BindingFlags.Static
-        | BindingFlags.Instance
-        | BindingFlags.DeclaredOnly;
+    const BindingFlags Statics =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     static readonly string[] Assemblies = ["KiClash.Game", "KiClash.Platform", "KiClash.Content"];
 
@@ -23,7 +19,7 @@ public sealed class MemberPath
 
     public MemberPath(string path)
     {
-        if (path.Replace("[", ".[").Split('.') is not [var type, .. { Length: > 0 } rest])
+        if (path.Replace("[", ".[").Split('.') is not [var type, .. { Length: > 0 } rest] || rest.Contains(""))
             throw new PlayFailure("A path is a type's name and at least one member.");
         steps = rest;
         root =
@@ -83,13 +79,16 @@ public sealed class MemberPath
         owner switch
         {
             IDictionary table => table[Values.Parse(step[1..^1], owner.GetType().GenericTypeArguments[0])!],
-            IEnumerable items when Index(step) is var i && i >= 0 && i < items.Cast<object?>().Count() => items
-                .Cast<object?>()
-                .ElementAt(i),
-            _ => throw new PlayFailure($"There is no element {step}."),
+            IEnumerable items => items.Cast<object?>().ElementAt(Index(step, items)),
+            _ => throw NoElement(step),
         };
 
-    static int Index(string step) => Values.Parse<int>(step[1..^1]);
+    static int Index(string step, IEnumerable items) =>
+        Values.Parse<int>(step[1..^1]) is >= 0 and var i && i < items.Cast<object?>().Count()
+            ? i
+            : throw NoElement(step);
+
+    static PlayFailure NoElement(string step) => new($"There is no element {step}.");
 
     static MemberInfo Member(object owner, string name) =>
         Members(owner, name).FirstOrDefault(member => member is FieldInfo or PropertyInfo)
@@ -97,8 +96,9 @@ public sealed class MemberPath
 
     static IEnumerable<MemberInfo> Members(object owner, string name)
     {
+        var wanted = owner is Type ? Statics : Statics | BindingFlags.Instance;
         for (var type = TypeOf(owner); type is not null; type = type.BaseType)
-            foreach (var member in type.GetMember(name, Declared))
+            foreach (var member in type.GetMember(name, wanted))
                 yield return member;
     }
 
@@ -114,7 +114,7 @@ public sealed class MemberPath
     {
         var owner = OwnerOf(step);
         if (steps[step][0] == '[' && owner is IList list)
-            list[Index(steps[step])] = valueOf(
+            list[Index(steps[step], list)] = valueOf(
                 list.GetType().GetElementType() ?? list.GetType().GenericTypeArguments[0]
             );
         else if (Member(owner, steps[step]) is FieldInfo field)

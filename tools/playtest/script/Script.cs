@@ -30,7 +30,7 @@ public sealed class Script(GameDriver game, TextWriter output)
         switch (words)
         {
             case ["wait", var seconds]:
-                game.Wait(Values.Parse<float>(seconds));
+                game.Wait(Values.Seconds(seconds));
                 break;
             case ["press", var key]:
                 game.Press(Values.Parse<Key>(key));
@@ -61,7 +61,7 @@ public sealed class Script(GameDriver game, TextWriter output)
                 new MemberPath(path).Call(arguments);
                 break;
             case ["until", var path, .. var value, var seconds] when value.Length > 0:
-                Until(new(path), string.Join(' ', value), Values.Parse<float>(seconds));
+                Until(new(path), string.Join(' ', value), Values.Seconds(seconds));
                 break;
             case ["fight", var mode, var player, var enemy, var level]:
                 game.StartFight(

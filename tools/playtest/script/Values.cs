@@ -20,6 +20,11 @@ public static class Values
 
     public static T Parse<T>(string text) => (T)Parse(text, typeof(T))!;
 
+    public static float Seconds(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0
+            ? seconds
+            : throw new PlayFailure($"\"{text}\" is no number of seconds.");
+
     public static object? Parse(string text, Type type)
     {
         var plain = Nullable.GetUnderlyingType(type) ?? type;
@@ -29,9 +34,7 @@ public static class Values
             return new Vector2(Parse<float>(x), Parse<float>(y));
         try
         {
-            return plain.IsEnum
-                ? Enum.Parse(plain, text, ignoreCase: true)
-                : Convert.ChangeType(text, plain, CultureInfo.InvariantCulture);
+            return plain.IsEnum ? Choice(text, plain) : Convert.ChangeType(text, plain, CultureInfo.InvariantCulture);
         }
         catch (Exception error)
             when (error is FormatException or ArgumentException or InvalidCastException or OverflowException)
@@ -43,4 +46,9 @@ public static class Values
     /// <summary>Whether a printed value is the one a script asks for. True and false may be written in either case.</summary>
     public static bool Match(string printed, string wanted) =>
         printed == wanted || (bool.TryParse(wanted, out var flag) && printed == flag.ToString());
+
+    static object Choice(string text, Type type) =>
+        Enum.Parse(type, text, ignoreCase: true) is var value && Enum.IsDefined(type, value) && !text.Contains(',')
+            ? value
+            : throw new FormatException();
 }
