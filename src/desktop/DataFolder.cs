@@ -6,9 +6,10 @@ namespace KiClash.Desktop;
 public sealed class DataFolder : IDisposable
 {
     const long LargestLog = 1 << 20;
+    const int ReportsRemembered = 16;
 
     readonly FileStream hold;
-    string? lastReport;
+    readonly Queue<string> lastReports = [];
 
     public DataFolder(string path)
     {
@@ -43,12 +44,14 @@ public sealed class DataFolder : IDisposable
     public string FullPath { get; }
     public IPreferenceStore Preferences { get; }
 
-    /// <summary>Writes to the terminal and the log file. An error that repeats frame after frame is written once.</summary>
+    /// <summary>Writes to the terminal and the log file. Errors that repeat frame after frame are written once.</summary>
     public void Report(LogEntry entry)
     {
-        if (entry.Text == lastReport)
+        if (lastReports.Contains(entry.Text))
             return;
-        lastReport = entry.Text;
+        lastReports.Enqueue(entry.Text);
+        if (lastReports.Count > ReportsRemembered)
+            lastReports.Dequeue();
         var line = $"{entry.Level}: {entry.Text}";
         Console.Error.WriteLine(line);
         TryAppend(Path.Combine(FullPath, "game.log"), line);

@@ -21,18 +21,23 @@ public sealed class LaunchOptions
         DefaultValueFactory = _ => "v3",
     }.AcceptOnlyFromAmong([.. Battles.Keys]);
 
+    readonly Option<int> seed = new("--seed")
+    {
+        Description = "The same seed and the same input give the same game.",
+        HelpName = "N",
+    };
+
     public Option<string?> DataDir { get; } =
         new("--data-dir") { Description = "The folder for the save, the settings and the log.", HelpName = "DIR" };
-
-    public Option<int?> Seed { get; } =
-        new("--seed") { Description = "The same seed and the same input give the same game.", HelpName = "N" };
 
     public void AddTo(Command command)
     {
         command.Add(DataDir);
-        command.Add(Seed);
+        command.Add(seed);
         command.Add(battle);
     }
+
+    public int? SeedOf(ParseResult parsed) => parsed.GetResult(seed)?.GetValueOrDefault<int>();
 
     public BattleKind BattleOf(ParseResult parsed) => Battles[parsed.GetRequiredValue(battle)];
 }

@@ -13,7 +13,7 @@ static class Program
         command.SetAction(parsed =>
             Run(
                 parsed.GetValue(options.DataDir) ?? DataFolder.DefaultPath,
-                parsed.GetValue(options.Seed) ?? Random.Shared.Next(),
+                options.SeedOf(parsed) ?? Random.Shared.Next(),
                 options.BattleOf(parsed)
             )
         );
@@ -25,6 +25,9 @@ static class Program
         try
         {
             using var folder = new DataFolder(dataDir);
+            // A crash on another thread, such as the audio device's, never reaches the catch below.
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+                Console.Error.WriteLine(folder.RecordCrash((Exception)crash.ExceptionObject, seed));
             try
             {
                 using var game = new DesktopGame(folder, seed, battle);

@@ -74,6 +74,28 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_display_that_does_not_answer_is_told_in_one_line()
+    {
+        using var folder = new ScratchFolder();
+        using var game = ChildProcess.Start("KiClash", ["--data-dir", folder.Path], ":5987");
+        var (code, _, errors) = game.Finish();
+        Assert.Equal((1, "Ki Clash needs a display to open its window on, and found none."), (code, errors));
+    }
+
+    [Fact]
+    public void Errors_that_take_turns_are_logged_once_each_and_a_crash_names_its_log()
+    {
+        using var scratch = new ScratchFolder();
+        using var folder = new DataFolder(scratch.Path);
+        for (var frame = 0; frame < 10; frame++)
+            folder.Report(new(LogLevel.Error, $"fault {frame % 2}"));
+        Assert.Equal(2, File.ReadAllLines(scratch["game.log"]).Length);
+
+        Assert.EndsWith(scratch["crash.log"], folder.RecordCrash(new InvalidOperationException("broken"), seed: 7));
+        Assert.Contains("Seed 7: System.InvalidOperationException: broken", File.ReadAllText(scratch["crash.log"]));
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_says_so_and_exits()
     {
         using var folder = new ScratchFolder();

@@ -43,13 +43,13 @@ public sealed class DesktopWindow : Xna.Game
     }
 
     /// <summary>False on Linux when the environment names neither an X nor a Wayland display.</summary>
-    public static bool IsDisplayNamed =>
-        !OperatingSystem.IsLinux()
-        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
-        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+    public static bool IsDisplayNamed => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
 
     public static DesktopWindow Open(bool waitForDisplay = true)
     {
+        // Otherwise SDL goes on to try Wayland, whose library complains on the terminal.
+        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY"))
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         // Where it cannot reach the display, SDL quietly picks a driver that shows nothing.
         if (
             !IsDisplayNamed
@@ -61,7 +61,14 @@ public sealed class DesktopWindow : Xna.Game
         NativeHeap.MapLargeBlocks();
         // Each picture is painted once, so the blurs that Skia would keep for next time are of no use.
         SKGraphics.SetResourceCacheTotalByteLimit(1 << 20);
-        return new(waitForDisplay);
+        try
+        {
+            return new(waitForDisplay);
+        }
+        catch (NoSuitableGraphicsDeviceException)
+        {
+            throw new CannotStartException("Ki Clash needs OpenGL to draw with, and this display offers none.");
+        }
     }
 
     /// <summary>Makes this the window of a run that has just been launched.</summary>
@@ -124,6 +131,8 @@ public sealed class DesktopWindow : Xna.Game
             renderer.Dispose();
         base.Dispose(disposing);
     }
+
+    static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
 
     void DrawGame()
     {

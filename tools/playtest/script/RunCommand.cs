@@ -23,7 +23,7 @@ static class RunCommand
             using var game = new GameDriver(
                 new()
                 {
-                    Seed = parsed.GetValue(options.Seed) ?? 1,
+                    Seed = options.SeedOf(parsed) ?? 1,
                     Battle = options.BattleOf(parsed),
                     Now = parsed.GetValue(now) ?? DateTime.Now,
                     Preferences = folder.Preferences,
