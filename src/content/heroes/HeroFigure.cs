@@ -18,9 +18,6 @@ public sealed record HeroFigure(
     SceneObject Overhead
 )
 {
-    /// <summary>From the body's centre down to the soles.</summary>
-    public const float HalfHeight = 2.25f;
-
     /// <summary>Adds an idling skeleton and a disabled ghost trail to the object, whose origin is the body's centre.</summary>
     public static HeroFigure Attach(SceneObject obj, int heroId)
     {

@@ -64,9 +64,6 @@ public sealed class Playback
             queue.Enqueue((next, loop, delay));
     }
 
-    /// <summary>In seconds.</summary>
-    public float LengthOf(string name) => Find(name)?.Length ?? 0;
-
     public void Advance(float seconds)
     {
         seconds *= Speed;

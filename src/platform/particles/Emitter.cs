@@ -85,9 +85,6 @@ public sealed record Emitter(params Sprite[] Sprites)
     /// <summary>Turns the sprite's x axis along its path.</summary>
     public bool Aligned { get; init; }
 
-    /// <summary>The share by which an aligned sprite lengthens for each unit a second of its speed.</summary>
-    public float Stretch { get; init; }
-
     /// <summary>Sprites a second, shown in turn. At 0 each particle keeps one of them.</summary>
     public float FrameRate { get; init; }
 

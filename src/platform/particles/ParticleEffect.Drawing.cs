@@ -53,10 +53,7 @@ public sealed partial class ParticleEffect
         if (emitter.Pulse > 0)
             size *= 1 + emitter.Pulse * MathF.Sin(MathF.Tau * (time * PulsesPerSecond + lots.Next()));
         if (emitter.Aligned)
-        {
             angle += Flat.Heading(velocity);
-            size.X *= 1 + emitter.Stretch * velocity.Length();
-        }
 
         var tint = emitter.EndTint is { } end ? Tint.Lerp(emitter.Tint, end, spent) : emitter.Tint;
         var picture = (int)(lots.Next() * emitter.Sprites.Length + time * emitter.FrameRate);

@@ -39,9 +39,7 @@ public abstract class Component : IPerishable
     /// <summary>A delayed call in scaled time. Unlike a sequence it survives deactivation, though not destruction.</summary>
     public Sequence After(float seconds, Action call) => SequenceRunner.Current.Delay(this, seconds, call);
 
-    public void StopSequences() => SequenceRunner.Current.StopAll(this, delayedCalls: false);
-
-    public void CancelDelayedCalls() => SequenceRunner.Current.StopAll(this, delayedCalls: true);
+    public void StopSequences() => SequenceRunner.Current.StopAll(this);
 
     /// <summary>Once, when the object first becomes active.</summary>
     protected virtual void OnCreate() { }

@@ -53,8 +53,6 @@ public static class Scenes
     public static IEnumerable<T> FindAll<T>()
         where T : class => Objects.Where(obj => obj.IsActive).SelectMany(obj => obj.Components).OfType<T>();
 
-    public static SceneObject? FindByTag(string tag) => Objects.FirstOrDefault(obj => obj.IsActive && obj.Tag == tag);
-
     internal static void Step()
     {
         if (Run.Loading is not { } load || !load.Advance())

@@ -19,10 +19,10 @@ internal sealed class SequenceRunner
         }
     }
 
-    public void StopAll(Component owner, bool delayedCalls)
+    public void StopAll(Component owner)
     {
         foreach (var sequence in sequences)
-            if (sequence.Owner == owner && sequence.IsDelayedCall == delayedCalls)
+            if (sequence.Owner == owner && !sequence.IsDelayedCall)
                 sequence.Stop();
     }
 
