@@ -35,7 +35,7 @@ public sealed class Mixer
         Limit(stereo);
     }
 
-    internal void Start(Playback play)
+    internal void Start(SoundPlay play)
     {
         var speed = 1 + play.Clip.PitchSpread * (2 * pitches.NextDouble() - 1);
         lock (gate)

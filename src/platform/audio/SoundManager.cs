@@ -7,14 +7,14 @@ namespace KiClash.Platform.Audio;
 public static class SoundManager
 {
     /// <summary>Raised for every play, as it starts.</summary>
-    public static event Action<Playback>? Started
+    public static event Action<SoundPlay>? Started
     {
         add => Run.Started += value;
         remove => Run.Started -= value;
     }
 
     /// <summary>The music and the sounds under way, oldest first.</summary>
-    public static IReadOnlyList<Playback> Playing => Run.Plays;
+    public static IReadOnlyList<SoundPlay> Playing => Run.Plays;
 
     public static SoundClip? Music => Run.Plays.Find(static play => play.Channel == SoundChannel.Music).Clip;
 
@@ -23,7 +23,7 @@ public static class SoundManager
     /// <summary>Replaces the music that plays, unless that is this very music: then it carries on undisturbed.</summary>
     public static SoundHandle PlayMusic(SoundClip clip, float volume = 1, bool loop = true, bool persistent = false)
     {
-        var wanted = new Playback(clip, SoundChannel.Music, volume, loop) { Persistent = persistent };
+        var wanted = new SoundPlay(clip, SoundChannel.Music, volume, loop) { Persistent = persistent };
         foreach (var play in Run.Plays)
             if (play with { Handle = default, Elapsed = 0 } == wanted)
                 return play.Handle;
@@ -45,7 +45,7 @@ public static class SoundManager
 
     public static void ResumeSounds() => SetPaused(false);
 
-    internal static SoundHandle Start(Playback play)
+    internal static SoundHandle Start(SoundPlay play)
     {
         var run = Run;
         play = play with { Handle = new(++run.LastId) };
@@ -91,7 +91,7 @@ public static class SoundManager
         return index;
     }
 
-    static void StopWhere(Func<Playback, bool> matches)
+    static void StopWhere(Func<SoundPlay, bool> matches)
     {
         for (var i = Run.Plays.Count - 1; i >= 0; i--)
             if (matches(Run.Plays[i]))
@@ -119,8 +119,8 @@ public static class SoundManager
     sealed class State : IDisposable
     {
         public readonly Mixer? Mixer = Engine.Current.Host.Audio;
-        public readonly List<Playback> Plays = new(Mixer.VoiceCount);
-        public Action<Playback>? Started;
+        public readonly List<SoundPlay> Plays = new(Mixer.VoiceCount);
+        public Action<SoundPlay>? Started;
         public int LastId;
 
         public void Dispose() => Plays.ForEach(play => Mixer?.Stop(play.Handle));

@@ -13,7 +13,7 @@ internal sealed class Voice
     float fade;
     float fadeStep;
 
-    public Playback Play { get; private set; }
+    public SoundPlay Play { get; private set; }
 
     /// <summary>Null while the voice is free.</summary>
     public Task<Pcm>? Source { get; private set; }
@@ -23,7 +23,7 @@ internal sealed class Voice
 
     public bool DucksMusic => Source is not null && !Paused && Play.Clip.DucksMusic;
 
-    public void Start(Playback play, double speed)
+    public void Start(SoundPlay play, double speed)
     {
         (Play, Source, this.speed) = (play, play.Clip.Synthesis, speed);
         (position, Paused, Stopping) = (0, false, false);

@@ -54,7 +54,7 @@ sealed class FightWatch(BattleFlow battle, Fighter player, Fighter enemy)
         CheckPool();
     }
 
-    static bool IsLoopedEffect(Playback play) => play is { Loop: true, Channel: not SoundChannel.Music };
+    static bool IsLoopedEffect(SoundPlay play) => play is { Loop: true, Channel: not SoundChannel.Music };
 
     void CheckPool()
     {

@@ -103,7 +103,7 @@ public abstract partial class HeroCoreCtrl
     {
         var (aim, from, target) = (TargetDirection, shot.Mount.Position, targetObj!);
         var angle = shot.KeepsBodyAngle ? Obj.Angle + (aim.X < 0 ? 180 : 0) : Flat.Heading(aim);
-        var skill = Summon(shot.Prefab, from, angle, shot.Pooled && UsesPool);
+        var skill = Summon(shot.Template, from, angle, shot.Pooled && UsesPool);
         (skill.author, skill.targetTag) = (this, target.Tag);
         skill.director = shot.AimsFromMount ? (target.Position - from).Unit() : aim;
         if (shot.LogsTarget)

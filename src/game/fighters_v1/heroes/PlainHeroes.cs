@@ -12,13 +12,13 @@ public abstract class PlainHero : HeroCoreCtrl
 
     public override void LaunchSkill3() => LaunchPlainly(skill3Prefab!, animCtrl.skill3Trans);
 
-    protected void LaunchPlainly(Template<Skill> prefab, SceneObject mount)
+    protected void LaunchPlainly(Template<Skill> template, SceneObject mount)
     {
         if (LogsTarget)
             LogTarget();
         FireAfter(
             CastTime,
-            new(prefab, mount)
+            new(template, mount)
             {
                 Pooled = false,
                 KeepsBodyAngle = true,

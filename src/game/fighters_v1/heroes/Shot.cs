@@ -4,7 +4,7 @@ namespace KiClash.FightersV1;
 
 /// <summary>How a hero launches a projectile.</summary>
 /// <param name="Mount">Where it appears.</param>
-public sealed record Shot(Template<Skill> Prefab, SceneObject Mount)
+public sealed record Shot(Template<Skill> Template, SceneObject Mount)
 {
     public bool Pooled { get; init; } = true;
 

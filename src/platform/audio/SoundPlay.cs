@@ -10,7 +10,7 @@ public enum SoundChannel
 }
 
 /// <summary>A play that is under way, as the game sees it.</summary>
-public readonly record struct Playback(SoundClip Clip, SoundChannel Channel, float Volume, bool Loop)
+public readonly record struct SoundPlay(SoundClip Clip, SoundChannel Channel, float Volume, bool Loop)
 {
     public SoundHandle Handle { get; internal init; }
 
