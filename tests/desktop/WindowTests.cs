@@ -20,11 +20,15 @@ public sealed class WindowTests
             .Create(root, "ui")
             .Obj.Child("button")
             .Add(new Button { Sprite = Sprite.Solid, Clicked = () => Console.WriteLine("click") });
+        var guarded = false;
         root.Add(new Probe { Framed = Echo });
         window.Play();
 
-        static void Echo()
+        void Echo()
         {
+            if (guarded && !Keyboard.Held(Key.N))
+                Console.WriteLine("let go");
+            guarded = Keyboard.Held(Key.N);
             if (GameTime.Frame == 5)
                 Console.WriteLine("ready");
             foreach (var key in Enum.GetValues<Key>().Where(Keyboard.Pressed))
@@ -33,7 +37,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_window_hears_every_instant_click_and_tap_and_follows_a_resize()
+    public void The_window_hears_every_instant_click_and_tap_and_follows_its_size_and_focus()
     {
         using var screen = new VirtualScreen();
         using var game = ChildProcess.Start("KiClash.Tests", [nameof(EchoInput)], screen.Display);
@@ -55,6 +59,11 @@ public sealed class WindowTests
         }
         Send("key Return");
         Assert.Equal(["1024x768"], Hear(1));
+
+        Send("keydown n");
+        Assert.Equal(["N"], Hear(1));
+        Send("search --maxdepth 0 --name .* windowfocus");
+        Assert.Equal(["let go"], Hear(1));
 
         string[] Send(string command) => ChildProcess.Xdotool(screen.Display, command);
         List<string> Hear(int count) => [.. Enumerable.Range(0, count).Select(_ => game.ReadLine())];
