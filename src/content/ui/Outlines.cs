@@ -1,3 +1,4 @@
+using KiClash.Content.Painting;
 using KiClash.Platform.Drawing;
 using SkiaSharp;
 using static System.FormattableString;
@@ -62,10 +63,10 @@ public static class Outlines
 
     /// <summary>Fills a shape with a hue, top to bottom.</summary>
     public static void Fill(this SKCanvas canvas, string shape, Hue hue) =>
-        canvas.Draw(shape, hue, SKPaintStyle.Fill, 0);
+        new Brush(canvas).Fill(shape, Shaded(shape, hue));
 
     public static void Stroke(this SKCanvas canvas, string shape, Hue hue, float width) =>
-        canvas.Draw(shape, hue, SKPaintStyle.Stroke, width);
+        new Brush(canvas).Line(shape, Shaded(shape, hue), width);
 
     /// <summary>Confines what is painted from now on to a shape.</summary>
     public static void Confine(this SKCanvas canvas, string shape)
@@ -75,38 +76,14 @@ public static class Outlines
     }
 
     /// <summary>Paints a round glow that fades out at its radius.</summary>
-    public static void Glow(this SKCanvas canvas, Vector2 centre, float radius, Tint tint)
-    {
-        using var shader = SKShader.CreateRadialGradient(
-            new(centre.X, centre.Y),
-            radius,
-            [tint, tint.Faded(0.35f), tint.Faded(0)],
-            SKShaderTileMode.Clamp
-        );
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawCircle(centre.X, centre.Y, radius, paint);
-    }
+    public static void Glow(this SKCanvas canvas, Vector2 centre, float radius, Tint tint) =>
+        new Brush(canvas).Disc(centre, radius, Wash.Round(centre, radius, tint, tint.Faded(0.35f), tint.Faded(0)));
 
-    static void Draw(this SKCanvas canvas, string shape, Hue hue, SKPaintStyle style, float width)
+    static Wash Shaded(string shape, Hue hue)
     {
         using var path = Parse(shape);
         var box = path.TightBounds;
-        using var shader = SKShader.CreateLinearGradient(
-            new(0, box.Top - 0.5f),
-            new(0, box.Bottom + 0.5f),
-            [hue.Top, (SKColor)hue.Bottom],
-            SKShaderTileMode.Clamp
-        );
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = shader,
-            Style = style,
-            StrokeWidth = width,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeCap = SKStrokeCap.Round,
-        };
-        canvas.DrawPath(path, paint);
+        return Wash.Down(box.Top - 0.5f, box.Bottom + 0.5f, hue.Top, hue.Bottom);
     }
 
     static SKPath Parse(string shape) =>
