@@ -1,3 +1,5 @@
+using KiClash.Platform.Storage;
+
 namespace KiClash.Platform.Services;
 
 /// <summary>Small text files beside the save. A run without a data folder finds none and keeps none.</summary>
@@ -12,7 +14,7 @@ public static class DataFiles
         {
             return File.ReadAllText(path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileFaults.Include(error))
         {
             Log.Warning($"{name} could not be read: {error.Message}");
             return null;
@@ -29,7 +31,7 @@ public static class DataFiles
             File.WriteAllText(path + ".new", text);
             File.Move(path + ".new", path, overwrite: true);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileFaults.Include(error))
         {
             Log.Warning($"{name} could not be written: {error.Message}");
         }

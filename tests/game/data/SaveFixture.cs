@@ -58,12 +58,6 @@ public abstract class SaveFixture : IDisposable
         ending?.Dispose();
     }
 
-    protected static void Repeat(int times, Action action)
-    {
-        for (var i = 0; i < times; i++)
-            action();
-    }
-
     protected static bool Owns(int heroId) => Save.GetUnlockHeroStatus(heroId).status;
 
     protected static EntityTournament StartTournament(LevelOfDifficult level = LevelOfDifficult.Hard)

@@ -26,12 +26,6 @@ static class MenuScript
         }
     }
 
-    public static void Repeat(int times, Action action)
-    {
-        for (var i = 0; i < times; i++)
-            action();
-    }
-
     extension(TestGame game)
     {
         /// <summary>Two clicks as fast as they can come, on whatever is there by the second.</summary>

@@ -101,12 +101,6 @@ static class Trials
 
     static Action Shown(DesktopWindow window, Action step) => step + window.ShowFrame;
 
-    static void Repeat(int times, Action action)
-    {
-        for (var i = 0; i < times; i++)
-            action();
-    }
-
     static double[] Time(int frames, Action frame)
     {
         var milliseconds = new double[frames];

@@ -27,6 +27,13 @@ public abstract partial class BattleFlow
 
     public void RemoveTargetInSecondCamera(SceneObject target) => secondFollowCamera.RemoveTarget(target);
 
+    /// <summary>Takes a fighter's body off the stage for good.</summary>
+    public static void Discard(Component body)
+    {
+        Current?.RemoveTargetInSecondCamera(body.Obj);
+        body.Obj.Destroy();
+    }
+
     public void FocusMe(SceneObject target) => cameraCtrl.FocusMe(target);
 
     public void EndFocusMe(SceneObject target) => cameraCtrl.EndFocusMe(target);

@@ -76,7 +76,7 @@ public abstract partial class InputControllerV3
             var old = coreCtrl;
             Adopt(heroPrefab.Create(old.Obj.Position, old.Obj.Angle));
             GPV3.Instance?.PassFocus(old.Obj, coreCtrl.Obj);
-            Discard(old);
+            BattleFlow.Discard(old);
             coreCtrl.AutoRotation();
         }
         SetKi(0, Picked.maxKi);

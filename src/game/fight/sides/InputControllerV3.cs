@@ -116,7 +116,7 @@ public abstract partial class InputControllerV3 : Component
         Machine.Clear();
         (loss, kiTimer, inputHit, currentHitInfo) = (0, 0, new(), null);
         ready = lockRotation = inputIsDefense = inputSkillBuff = inputTargetTransform = inputTargetBuffSkill3 = false;
-        Discard(coreCtrl);
+        BattleFlow.Discard(coreCtrl);
         InstanceHeroPrefab(heroPrefab);
     }
 
@@ -195,12 +195,6 @@ public abstract partial class InputControllerV3 : Component
         body.Obj.Tag = SideTag;
         body.Obj.Layer = Layers.Named(SideTag);
         GPV3.Instance?.AddTargetToSecondCamera(body.Obj);
-    }
-
-    static void Discard(CoreControllerV3 body)
-    {
-        GPV3.Instance?.RemoveTargetInSecondCamera(body.Obj);
-        body.Obj.Destroy();
     }
 
     void Conclude(ActionState finalState)

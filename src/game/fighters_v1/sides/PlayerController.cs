@@ -106,7 +106,7 @@ public abstract partial class PlayerController : BattleSide
 
     public override void ResetForVersus()
     {
-        Discard(ctrl);
+        BattleFlow.Discard(ctrl);
         loss = transformed = false;
         SetIdleKi();
         InstanceHeroPrefab(heroPrefab);
@@ -147,12 +147,6 @@ public abstract partial class PlayerController : BattleSide
         ctrl.FaceTarget();
         ctrl.Opponent.playerCtrl.UpdateTargetObj(ctrl.Obj);
         BattleFlow.Current?.PassFocus(old.Obj, ctrl.Obj);
-        Discard(old);
-    }
-
-    static void Discard(HeroCoreCtrl body)
-    {
-        BattleFlow.Current?.RemoveTargetInSecondCamera(body.Obj);
-        body.Obj.Destroy();
+        BattleFlow.Discard(old);
     }
 }

@@ -86,7 +86,7 @@ public abstract partial class InputV2Controller
         coreCtrl.FaceTarget();
         targetInputCtrl.UpdateTargetObj(coreCtrl.Obj);
         GameplayCtrl.Instance?.PassFocus(old.Obj, coreCtrl.Obj);
-        Discard(old);
+        BattleFlow.Discard(old);
     }
 
     void AbandonTransformation()

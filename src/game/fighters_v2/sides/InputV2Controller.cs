@@ -79,7 +79,7 @@ public abstract partial class InputV2Controller : BattleSide
 
     public override void ResetForVersus()
     {
-        Discard(coreCtrl);
+        BattleFlow.Discard(coreCtrl);
         ready = loss = transforming = transformed = false;
         InstanceHeroPrefab(heroPrefab);
         heroBarCtrl?.SetHpBar(1);
@@ -160,11 +160,5 @@ public abstract partial class InputV2Controller : BattleSide
         (body.Obj.Tag, body.Obj.Layer) = (SideTag, Layers.Named(SideTag));
         LoadData();
         GameplayCtrl.Instance?.AddTargetToSecondCamera(body.Obj);
-    }
-
-    static void Discard(CoreV2Controller body)
-    {
-        GameplayCtrl.Instance?.RemoveTargetInSecondCamera(body.Obj);
-        body.Obj.Destroy();
     }
 }

@@ -110,12 +110,6 @@ sealed class RewardsChapter : IGalleryChapter
             Show("gifts-all-claimed", "OpenGift");
         }
 
-        static void Repeat(int times, Action action)
-        {
-            for (var i = 0; i < times; i++)
-                action();
-        }
-
         void Show(string picture, params string[] taps)
         {
             game.TapAll(taps);
