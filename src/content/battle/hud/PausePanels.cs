@@ -9,22 +9,22 @@ sealed record PausePanels(SceneObject Pause, SceneObject Quit, SceneObject Setti
 {
     static GPUICtrl Ui => GPUICtrl.Instance!;
 
-    public static PausePanels AddTo(Widget ui, BattleActions actions)
+    public static PausePanels AddTo(Widget ui)
     {
-        var pause = AddPause(ui, actions);
+        var pause = AddPause(ui);
         return new(
             pause.Obj,
-            AddQuit(ui, actions).Replacing(pause).Obj,
+            AddQuit(ui).Replacing(pause).Obj,
             AddSettings(ui).Replacing(pause).Obj,
             ControlsHelp.AddTo(ui, () => Ui.HidePanelControl()).Replacing(pause).Obj
         );
     }
 
-    static Popup AddPause(Widget ui, BattleActions actions)
+    static Popup AddPause(Widget ui)
     {
-        var popup = ui.AddPopup("PanelPause", "PAUSED", 440, 420).Closable(actions.Resume);
+        var popup = ui.AddPopup("PanelPause", "PAUSED", 440, 420).Closable(BattleActions.Resume);
         var row = Place.Centre(0, 0, 330, 72);
-        popup.Body.AddButton("Resume", row.InColumn(0, 4, 12), "RESUME", Hue.Gold, actions.Resume, Icons.Play);
+        popup.Body.AddButton("Resume", row.InColumn(0, 4, 12), "RESUME", Hue.Gold, BattleActions.Resume, Icons.Play);
         popup.Body.AddButton(
             "Settings",
             row.InColumn(1, 4, 12),
@@ -45,7 +45,7 @@ sealed record PausePanels(SceneObject Pause, SceneObject Quit, SceneObject Setti
         return popup;
     }
 
-    static Popup AddQuit(Widget ui, BattleActions actions)
+    static Popup AddQuit(Widget ui)
     {
         var popup = ui.AddPopup("PanelQuit", "QUIT?", 580, 280, Hue.Red).Closable(() => Ui.HidePanelQuit());
         popup.Body.AddText(
@@ -56,7 +56,7 @@ sealed record PausePanels(SceneObject Pause, SceneObject Quit, SceneObject Setti
         );
         var choice = Place.Bottom(0, 0, 230, 72);
         popup.Body.AddButton("QuitNo", choice.InRow(0, 2, 16), "STAY", Hue.Blue, () => Ui.HidePanelQuit());
-        popup.Body.AddButton("QuitYes", choice.InRow(1, 2, 16), "LEAVE", Hue.Red, actions.Quit);
+        popup.Body.AddButton("QuitYes", choice.InRow(1, 2, 16), "LEAVE", Hue.Red, BattleActions.Quit);
         return popup;
     }
 

@@ -10,7 +10,7 @@ static class ResultPanels
     static readonly Place FirstChoice = Place.Bottom(0, 82, 340, 74);
     static readonly Place SecondChoice = Place.Bottom(0, 0, 340, 74);
 
-    public static PanelVersusWinCtrl AddWin(Widget ui, BattleActions actions)
+    public static PanelVersusWinCtrl AddWin(Widget ui)
     {
         var popup = ui.AddPopup("PanelWin", "VICTORY!", 420, 510, Hue.Gold).Aside();
         var body = popup.Body;
@@ -28,12 +28,12 @@ static class ResultPanels
             rewardCoins = body.AddAmount("RewardCoins", Place.TopLeft(16, 204, 176, 48), Icons.Coin),
             rewardGems = body.AddAmount("RewardGems", Place.TopRight(10, 204, 136, 48), Icons.Gem),
         };
-        body.AddButton("ClaimX3", FirstChoice, "CLAIM x3", Hue.Violet, actions.ClaimTriple, Icons.Video);
-        body.AddButton("Claim", SecondChoice, "CLAIM", Hue.Green, actions.Claim);
+        body.AddButton("ClaimX3", FirstChoice, "CLAIM x3", Hue.Violet, BattleActions.ClaimTriple, Icons.Video);
+        body.AddButton("Claim", SecondChoice, "CLAIM", Hue.Green, BattleActions.Claim);
         return popup.Obj.Add(panel);
     }
 
-    public static SceneObject AddLoss(Widget ui, BattleActions actions)
+    public static SceneObject AddLoss(Widget ui)
     {
         var popup = ui.AddPopup("PanelLoss", "DEFEAT", 420, 510, Hue.Red).Aside();
         var body = popup.Body;
@@ -44,8 +44,8 @@ static class ResultPanels
             Place.AcrossTop(166, 90, 16),
             "Guard against combos, charge your Ki, and strike back with a skill."
         );
-        body.AddButton("Rematch", FirstChoice, "REMATCH", Hue.Gold, actions.Rematch, Icons.Replay);
-        body.AddButton("Menu", SecondChoice, "MENU", Hue.Blue, actions.ReturnToMenu, Icons.Home);
+        body.AddButton("Rematch", FirstChoice, "REMATCH", Hue.Gold, BattleActions.Rematch, Icons.Replay);
+        body.AddButton("Menu", SecondChoice, "MENU", Hue.Blue, BattleActions.ReturnToMenu, Icons.Home);
         return popup.Obj;
     }
 }
