@@ -14,9 +14,6 @@ public sealed class HeroLook
 
     public HeroFamily Family => HeroFamilies.Of(Id);
 
-    /// <summary>0 for a family's basic form, counting up through the later ones.</summary>
-    public int Form => costume.Form;
-
     public HeroPalette Palette => costume.Palette;
 
     /// <summary>The colour of this form's Ki.</summary>

@@ -14,14 +14,6 @@ public static class MenuSounds
     public static SoundClip Click { get; } =
         Cue.Once("click", 0.22f, -24, () => Knock(0.07f, Hertz(74)) + Ping(0.11f, Hertz(86)).Delayed(0.025f) * 0.5f);
 
-    public static SoundClip Back { get; } =
-        Cue.Once(
-            "back",
-            0.3f,
-            -24,
-            () => Knock(0.07f, Hertz(69)) + Knock(0.12f, Hertz(62)).Delayed(0.06f) + Swish(0.14f, 500, 1400) * 0.25f
-        );
-
     public static SoundClip Coins { get; } =
         Cue.Once("coins", 0.9f, -23, () => CoinShower(0.4f) + Ping(0.5f, Hertz(93)).Delayed(0.3f) * 0.6f);
 

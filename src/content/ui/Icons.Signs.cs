@@ -8,7 +8,6 @@ public static partial class Icons
 {
     const string Speaker = "M10 38H26L48 18V82L26 62H10z";
     const string Notes = "M34 22L84 11V66a14 12 0 1 1 -9 -11V31L43 38V77a14 12 0 1 1 -9 -11z";
-    const string Strike = "M18 16L84 84";
 
     public static Sprite Pause { get; } =
         Icon("Pause", Solid(Box(24, 18, 19, 64, 6) + Box(57, 18, 19, 64, 6), Hue.White));
@@ -22,19 +21,11 @@ public static partial class Icons
                 Hue.White
             )
         );
-    public static Sprite Previous { get; } = Icon("Previous", Line("M62 20L32 50L62 80", Hue.White, 17));
     public static Sprite Next { get; } = Icon("Next", Line("M38 20L68 50L38 80", Hue.White, 17));
     public static Sprite Down { get; } = Icon("Down", Line("M22 38L50 66L78 38", Hue.White, 17));
     public static Sprite Close { get; } = Icon("Close", Line("M25 25L75 75M75 25L25 75", Hue.White, 18));
     public static Sprite Plus { get; } = Icon("Plus", Line("M50 20V80M20 50H80", Hue.White, 19));
     public static Sprite Check { get; } = Icon("Check", Line("M17 54L40 76L83 26", Hue.Green, 19));
-
-    public static Sprite Help { get; } =
-        Icon(
-            "Help",
-            Line("M31 33C31 9 70 9 70 33C70 48 50 46 50 60", Hue.White, 15),
-            Solid(Circle(50, 85, 9), Hue.White)
-        );
 
     public static Sprite Replay { get; } =
         Icon(
@@ -77,10 +68,7 @@ public static partial class Icons
 
     public static Sprite Sound { get; } =
         Icon("Sound", Solid(Speaker, Hue.White), Line("M62 38Q70 50 62 62M76 25Q95 50 76 75", Hue.White, 7));
-    public static Sprite SoundOff { get; } =
-        Icon("SoundOff", Solid(Speaker, Hue.White), Line("M64 38L88 62M88 38L64 62", Hue.Red, 9));
     public static Sprite Music { get; } = Icon("Music", Solid(Notes, Hue.White));
-    public static Sprite MusicOff { get; } = Icon("MusicOff", Solid(Notes, Hue.White), Line(Strike, Hue.Red, 8));
 
     public static Sprite Video { get; } =
         Icon(
@@ -122,7 +110,4 @@ public static partial class Icons
             Solid("M16 19H38V10H62V19H84V30H16z", Hue.White),
             Mark("M40 47V77M60 47V77", Dark, 6)
         );
-
-    public static Sprite Link { get; } =
-        Icon("Link", Solid(Circle(50, 50, 41), Hue.White), Mark(Oval(50, 50, 18, 41) + "M13 36H87M13 64H87", Dark, 5));
 }

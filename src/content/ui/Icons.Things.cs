@@ -52,9 +52,6 @@ public static partial class Icons
             Mark("M34 44Q34 26 45 22", Shine, 6)
         );
 
-    public static Sprite BellOff { get; } =
-        Icon("BellOff", Solid(Circle(50, 80, 11), Hue.White), Solid(BellShape, Hue.White), Line(Strike, Hue.Red, 8));
-
     public static Sprite Gift { get; } =
         Icon(
             "Gift",

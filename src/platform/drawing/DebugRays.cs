@@ -1,6 +1,6 @@
 namespace KiClash.Platform.Drawing;
 
-/// <summary>Lines in the world that last for one frame. They are drawn only while <see cref="Visible"/> is set.</summary>
+/// <summary>Lines in the world that last for one frame. They are drawn only once a script sets <see cref="Visible"/>.</summary>
 public static class DebugRays
 {
     public static bool Visible

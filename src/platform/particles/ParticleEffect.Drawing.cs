@@ -28,16 +28,16 @@ public sealed partial class ParticleEffect
             {
                 var born = emitter.Delay + (emitter.Rate > 0 ? number / emitter.Rate : 0);
                 if (emitter.Space == Space.World && wake is { IsEmpty: false })
-                    frame = wake.PoseAt(born, Scale);
+                    frame = wake.PoseAt(born);
                 DrawParticle(list, emitter, number, new(seed, i, number), age - born, frame);
             }
         }
     }
 
     Matrix3x2 FrameOf(Space space) =>
-        space != Space.Local ? Flat.Pose(Obj.Position, 0, new(Scale))
-        : FacesMotion && wake is { IsEmpty: false } ? wake.PoseAt(age, Scale)
-        : Matrix3x2.CreateScale(Scale) * Obj.ToWorld;
+        space != Space.Local ? Matrix3x2.CreateTranslation(Obj.Position)
+        : FacesMotion && wake is { IsEmpty: false } ? wake.PoseAt(age)
+        : Obj.ToWorld;
 
     void DrawParticle(DrawList list, Emitter emitter, int number, Lots lots, float time, in Matrix3x2 frame)
     {

@@ -37,9 +37,6 @@ public sealed partial class ParticleEffect : Drawable
     /// <summary>The effect's x axis points the way its object last moved, however the object is turned.</summary>
     public bool FacesMotion { get; init; }
 
-    /// <summary>Magnifies the whole effect.</summary>
-    public float Scale { get; set; } = 1;
-
     /// <summary>True until the last particle has gone.</summary>
     public bool IsPlaying { get; private set; }
 

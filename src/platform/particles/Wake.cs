@@ -26,7 +26,7 @@ internal sealed class Wake
         marks[count++ % Length] = (time, position, angle);
     }
 
-    public Matrix3x2 PoseAt(float time, float scale)
+    public Matrix3x2 PoseAt(float time)
     {
         var oldest = Math.Max(0, count - Length);
         var index = count - 1;
@@ -35,6 +35,6 @@ internal sealed class Wake
         var after = marks[index % Length];
         var before = marks[Math.Max(oldest, index - 1) % Length];
         var share = after.Time > before.Time ? (time - before.Time) / (after.Time - before.Time) : 1;
-        return Flat.Pose(Vector2.Lerp(before.Position, after.Position, MathF.Min(share, 1)), after.Angle, new(scale));
+        return Flat.Pose(Vector2.Lerp(before.Position, after.Position, MathF.Min(share, 1)), after.Angle, Vector2.One);
     }
 }

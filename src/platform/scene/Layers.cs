@@ -14,7 +14,5 @@ public readonly record struct Layers(uint Bits)
         return new(1u << Names.IndexOf(name));
     }
 
-    public static Layers operator |(Layers a, Layers b) => new(a.Bits | b.Bits);
-
     public bool Overlaps(Layers other) => (Bits & other.Bits) != 0;
 }

@@ -63,8 +63,6 @@ public static class Prefs
 
     public static void Set(string key, IEnumerable<bool> values) => Set(key, values.Select(Convert.ToInt32));
 
-    public static void Delete(string key) => Run.Changed |= Run.Values.Remove(key);
-
     public static void DeleteAll()
     {
         Run.Values.Clear();

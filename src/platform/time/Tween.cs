@@ -1,12 +1,11 @@
 namespace KiClash.Platform.Time;
 
-/// <summary>A change spread over time. It belongs to an object, and ends when that object's tweens are killed.</summary>
+/// <summary>A change spread over scaled time. It belongs to an object, and ends when that object's tweens are killed.</summary>
 public sealed class Tween
 {
     readonly float duration;
     readonly Action<float> apply;
     Ease ease;
-    bool unscaled;
     bool killed;
     Action? then;
     double elapsed;
@@ -28,13 +27,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Keeps running while the game is paused.</summary>
-    public Tween Unscaled()
-    {
-        unscaled = true;
-        return this;
-    }
-
     /// <summary>Called when the tween has run its course; not when it is killed.</summary>
     public Tween Then(Action then)
     {
@@ -47,10 +39,9 @@ public sealed class Tween
 
     internal void Step()
     {
-        var delta = unscaled ? GameTime.UnscaledDelta : GameTime.Delta;
-        if (!IsRunning || delta == 0)
+        if (!IsRunning || GameTime.Delta == 0)
             return;
-        elapsed += delta;
+        elapsed += GameTime.Delta;
         try
         {
             if (elapsed < duration - GameTime.Tolerance)
