@@ -68,9 +68,10 @@ public sealed class SceneTests : IDisposable
         SceneObject.Create("good").Add(new Probe { Framed = () => frames++ });
         run.Step(2);
         Assert.Equal(2, frames);
+        // Of the stack, only the frame that threw is sure to be there: the others may have been inlined.
         Assert.Equal(
             2,
-            run.Reports.RemoveAll(entry => entry.Text.Contains("broken") && entry.Text.Contains("OnFrame"))
+            run.Reports.RemoveAll(entry => entry.Text.Contains("broken") && entry.Text.Contains(nameof(SceneTests)))
         );
     }
 
