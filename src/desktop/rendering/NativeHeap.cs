@@ -10,11 +10,17 @@ static unsafe class NativeHeap
     /// </summary>
     public static void MapLargeBlocks()
     {
+        const int TrimmingThreshold = -1;
         const int MappingThreshold = -3;
+        const int Megabyte = 1 << 20;
         if (
-            NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out var tune)
+            !NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out var entry)
         )
-            ((delegate* unmanaged[Cdecl]<int, int, int>)tune)(MappingThreshold, 256 * 1024);
+            return;
+        var tune = (delegate* unmanaged[Cdecl]<int, int, int>)entry;
+        tune(MappingThreshold, Megabyte / 2);
+        // Software GL takes a few megabytes for every frame; handing them back each time would double its cost.
+        tune(TrimmingThreshold, 16 * Megabyte);
     }
 }

@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace KiClash.Desktop;
 
 /// <summary>What quads must have in common to be drawn in one call.</summary>
-readonly record struct BatchState(Texture2D Texture, Area Clip, bool IsOpaque);
+readonly record struct BatchState(Texture2D Texture, Area Clip);
 
 /// <summary>
 /// Draws a frame's quads in few calls. A quad joins an earlier batch of its state if no later batch touches its part
@@ -70,6 +70,7 @@ sealed class QuadBatches(GraphicsDevice device) : IDisposable
         indexBuffer!.SetData(indices, 0, 6 * count, SetDataOptions.Discard);
         device.SetVertexBuffer(cornerBuffer);
         device.Indices = indexBuffer;
+        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
         device.SamplerStates[0] = SamplerState.LinearClamp;
@@ -77,7 +78,7 @@ sealed class QuadBatches(GraphicsDevice device) : IDisposable
 
         for (int batch = 0, first = 0; batch < states.Count; first = nextInBatch[batch++])
         {
-            var (texture, clip, isOpaque) = states[batch];
+            var (texture, clip) = states[batch];
             var (left, top) = ((int)MathF.Round(clip.X), (int)MathF.Round(clip.Y));
             device.ScissorRectangle = new(
                 left,
@@ -85,7 +86,6 @@ sealed class QuadBatches(GraphicsDevice device) : IDisposable
                 (int)MathF.Round(clip.Right) - left,
                 (int)MathF.Round(clip.Bottom) - top
             );
-            device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.Textures[0] = texture;
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 6 * first, 2 * (nextInBatch[batch] - first));
         }

@@ -42,22 +42,21 @@ sealed class Renderer(GraphicsDevice device) : IDisposable
         var copy = baked.CopyFor(pixelsPerUnit: MathF.Max(right.Length(), down.Length()));
         if (shown.Width * shown.Height < SmallestTrimmed)
         {
-            Add(quad, copy, quad.Piece, shown, isOpaque: false);
+            Add(quad, copy, quad.Piece, shown);
             return;
         }
-        var hidesWhatIsBehind = quad is { Blend: Blend.Normal, Tint.A: >= 1 };
         foreach (var patch in baked.Patches)
             if (
-                patch.Area.Within(quad.Piece) is { Width: > 0, Height: > 0 } piece
+                patch.Within(quad.Piece) is { Width: > 0, Height: > 0 } piece
                 && Shown(quad, piece) is { Width: > 0, Height: > 0 } pixels
             )
-                Add(quad, copy, piece, pixels, patch.IsOpaque && hidesWhatIsBehind);
+                Add(quad, copy, piece, pixels);
     }
 
-    void Add(in Quad quad, in SpriteCopy copy, Area piece, Area shown, bool isOpaque)
+    void Add(in Quad quad, in SpriteCopy copy, Area piece, Area shown)
     {
         var colour = Premultiplied(quad.Tint, quad.Blend);
-        var corners = batches.Add(new(copy.Texture, quad.Clip, isOpaque), shown);
+        var corners = batches.Add(new(copy.Texture, quad.Clip), shown);
         for (var i = 0; i < corners.Length; i++)
         {
             var point = new Vector2(i % 2 == 0 ? piece.X : piece.Right, i < 2 ? piece.Y : piece.Bottom);
