@@ -123,6 +123,20 @@ public class BodyTests
         Assert.Equal(endX, game.PlayerV1.Position.X, 0.01f);
     }
 
+    [Fact]
+    public void The_flash_shows_its_lines_on_the_opponents_side_and_the_forward_pose()
+    {
+        using var game = Training();
+        game.PlayerV1.ki = 100;
+        var looks = game.PlayerV1.ctrl.animCtrl;
+
+        game.Press(Key.Space);
+        game.Step();
+
+        Assert.Equal(looks.moveForward, looks.skeletonAnimation.Playback.Clip!.Name);
+        Assert.Equal(0, looks.effFlash!.Angle);
+    }
+
     [Theory]
     [InlineData(-25, -20, -33.5f, -31.5f)]
     [InlineData(32, 33.4f, 19.4f, 19.6f)]

@@ -52,6 +52,18 @@ public class SideSceneTests
     }
 
     [Fact]
+    public void The_demos_bars_stand_still()
+    {
+        using var game = TestGame.Fight(battle: BattleKind.V1Demo);
+        var (side, bar) = (game.PlayerV1, game.PlayerV1.heroBarCtrl!);
+        var shown = (bar.hpBar.Value, bar.mpBar.Value);
+
+        (side.ki, side.hp) = (37, 10);
+
+        Assert.Equal(shown, (bar.hpBar.Value, bar.mpBar.Value));
+    }
+
+    [Fact]
     public void The_rigs_opponent_guards_whatever_comes()
     {
         using var game = TestGame.Fight(battle: BattleKind.V1Rig);

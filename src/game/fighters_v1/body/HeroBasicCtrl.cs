@@ -74,9 +74,10 @@ public sealed class HeroBasicCtrl : FighterAnimation
         LaunchMoveForward();
     }
 
+    /// <summary>The speed lines lie level, on the side that the director points to.</summary>
     public void LaunchFlashEff(Vector2 director)
     {
-        effFlash?.Angle = Flat.Heading(director);
+        effFlash?.Angle = director.X >= 0 ? 0 : 180;
         effFlash?.SetActive(true);
         effFlash?.GetBelow<ParticleEffect>()?.Play();
         Sounds?.PlayFlashSound();
@@ -102,7 +103,7 @@ public sealed class HeroBasicCtrl : FighterAnimation
     public void LaunchSkill3()
     {
         Prepare(ctrl!.skill3PrepareTime, effSkill3, skill3Trans, effectDelay: 0.1f);
-        Loop(skill3Buff);
+        Once(skill3Buff);
         skeletonAnimation.Queue(skill3Launch, delay: ctrl.skill3PrepareTime);
     }
 

@@ -100,12 +100,10 @@ public abstract partial class HeroCoreCtrl : BodyV1, ISkillAuthor, ISkillVictim
             Refuse();
             return;
         }
-        animCtrl.LaunchFlashEff(flashStep * TargetDirection);
-        if (flashStep < 0)
-            animCtrl.LaunchMoveBackward();
-        else
-            animCtrl.LaunchMoveForward();
-        Begin(LaunchFlash(TargetDirection));
+        var director = TargetDirection;
+        animCtrl.LaunchMoveForward();
+        animCtrl.LaunchFlashEff(director);
+        Begin(LaunchFlash(director));
         Later(
             flashDuration,
             () =>

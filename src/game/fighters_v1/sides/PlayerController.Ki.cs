@@ -54,7 +54,11 @@ public abstract partial class PlayerController
 
     public void SetBuffKi() => delayTime = BuffKiTime;
 
-    protected virtual void OnKiChanged() => heroBarCtrl?.SetMpBar(ki, maxKi);
+    protected virtual void OnKiChanged()
+    {
+        if (!demo)
+            heroBarCtrl?.SetMpBar(ki, maxKi);
+    }
 
     protected void RegenerateKi()
     {
