@@ -65,13 +65,23 @@ static class Trials
             game.Until(() => Scenes.CurrentIndex == 0, 10);
             window.ShowFrame();
             if (round == 10)
-                afterTenth = Megabytes(Environment.WorkingSet);
+                afterTenth = Retained();
         }
         Figures.Print("peak_rss_mb", Megabytes(Process.GetCurrentProcess().PeakWorkingSet64));
-        Figures.Print("rss_growth_mb", Megabytes(Environment.WorkingSet) - afterTenth);
+        Figures.Print("rss_growth_mb", Retained() - afterTenth);
 
         void Glimpse(int frames, Action step) => Repeat(frames / 20, Shown(window, () => Repeat(20, step)));
         static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
+
+        // What the game holds on to: without a full collection, the figure swings by as much as the garbage of the
+        // moment, some ten megabytes.
+        static double Retained()
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            return Megabytes(Environment.WorkingSet);
+        }
     }
 
     public static void EmptyWindow()
