@@ -110,6 +110,25 @@ public class RosterTests
     }
 
     [Theory]
+    [InlineData(37, 2)]
+    [InlineData(37, 3)]
+    [InlineData(46, 2)]
+    [InlineData(53, 2)]
+    public void A_skill_without_an_object_of_its_own_lets_nothing_loose_when_asked_to(int hero, int skill)
+    {
+        using var game = Practise(hero);
+        var body = game.Player.coreCtrl;
+
+        if (skill == 2)
+            body.StartSkill2();
+        else
+            body.StartSkill3();
+        game.Wait(1);
+
+        Assert.Equal((0, 0f), (SkillPool.Current!.SpawnedCount, game.Enemy.HpLost));
+    }
+
+    [Theory]
     [InlineData(42, 2)]
     [InlineData(62, 3)]
     public void A_summoned_hit_reaches_across_the_stage_and_goes_by_the_power_of_the_side(int hero, int skill)

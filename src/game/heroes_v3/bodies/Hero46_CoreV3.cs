@@ -40,6 +40,8 @@ public sealed class Hero46_CoreV3 : HeroCoreV3
     protected override IEnumerable<Wait> LaunchSkill2Coroutine() =>
         ChargeSkill2(animCtrl.skill3BuffTime).Concat(Tackle()).Concat(Do(inputCtrl.EndSkill2));
 
+    protected override IEnumerable<Wait> LaunchSkill3Coroutine() => CloseUpAndRelease();
+
     protected override IEnumerable<Wait> EndHitSkill3Coroutine(SceneObject hitSkillTrans) =>
         SkillPool.ReturnAfter(hitSkillTrans, 0.5f);
 

@@ -57,6 +57,7 @@ public sealed class Hero53_CoreV3 : HeroCoreV3
         lance.SetCollision();
     }
 
+    // Skill 2 takes no close-up, and so gives none back: that could end the close-up of a fight just won.
     IEnumerable<Wait> PointBlank()
     {
         var direction = ToOpponent;

@@ -54,6 +54,8 @@ public sealed class Hero62_CoreV3 : HeroCoreV3
     protected override IEnumerable<Wait> LaunchSkill2Coroutine() =>
         ChargeSkill2(animCtrl.skill2BuffTime + ChargeOverrun).Append(Wait.Seconds(WindUp)).Concat(Do(StartSkill2));
 
+    protected override IEnumerable<Wait> LaunchSkill3Coroutine() => CloseUpAndRelease();
+
     protected override IEnumerable<Wait> EndHitSkill2Coroutine(SceneObject hitSkillTrans)
     {
         soundCtrl.PlayHitSkill2Sound(0);

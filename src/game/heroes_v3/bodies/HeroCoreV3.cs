@@ -4,8 +4,8 @@ using KiClash.Platform.Particles;
 namespace KiClash.HeroesV3;
 
 /// <summary>
-/// Skills 2 and 3 in their common form: charge, let a skill object loose, show its impact. A hero overrides the steps
-/// in which it differs, and builds skills of its own from the same pieces.
+/// The pieces of which the heroes build their skills 2 and 3: charges, releases, teleports and series of blows. Only the
+/// heroes who fight in the common form (<see cref="CommonCoreV3"/>) let skill objects loose through the body's own steps.
 /// </summary>
 public abstract class HeroCoreV3 : CoreControllerV3
 {
@@ -18,40 +18,10 @@ public abstract class HeroCoreV3 : CoreControllerV3
     /// <summary>Seconds that a hit effect stays on stage.</summary>
     protected const float ImpactTime = 0.8f;
 
-    protected virtual float Skill2WindUp => WindUp;
-
     /// <summary>Whether the AI stands still to watch this hero charge skill 3.</summary>
     protected virtual bool HoldsOpponent => true;
 
     protected Vector2 ToOpponent => inputCtrl.inputNormalizedVector;
-
-    public override void StartSkill2() => Cast(Aim(skill2Pbs!, animCtrl.skill2Trans));
-
-    public override void StartSkill3() => Cast(Aim(skill3Pbs!, animCtrl.skill3Trans));
-
-    public override void OnSkill2CollisionTarget(SkillV3 skill2)
-    {
-        ShowSkill2Impact();
-        CompleteIfSpent(skill2);
-    }
-
-    public override void OnSkill3CollisionTarget(SkillV3 skill3)
-    {
-        ShowSkill3Impact();
-        CompleteIfSpent(skill3);
-    }
-
-    protected override IEnumerable<Wait> LaunchSkill2Coroutine() =>
-        ChargeSkill2(animCtrl.skill2BuffTime + ChargeOverrun).Concat(ReleaseSkill2());
-
-    protected override IEnumerable<Wait> LaunchSkill3Coroutine() =>
-        ChargeSkill3().Concat(Release(WindUp, StartSkill3, HoldFor(animCtrl.skill3LaunchTime), inputCtrl.EndSkill3));
-
-    protected override IEnumerable<Wait> EndHitSkill2Coroutine(SceneObject hitSkillTrans) =>
-        Rumble(hitSkillTrans, lastSound: 1);
-
-    protected override IEnumerable<Wait> EndHitSkill3Coroutine(SceneObject hitSkillTrans) =>
-        Rumble(hitSkillTrans, lastSound: 0);
 
     protected virtual void CrySkill3() => soundCtrl.PlaySkill2Sound(0);
 
@@ -75,8 +45,9 @@ public abstract class HeroCoreV3 : CoreControllerV3
         GiveCameraBack();
     }
 
-    protected IEnumerable<Wait> ReleaseSkill2() =>
-        Release(Skill2WindUp, StartSkill2, HoldFor(animCtrl.skill2LaunchTime), inputCtrl.EndSkill2);
+    /// <summary>Skill 3 in the common form: the close-up, then whatever this hero's <c>StartSkill3</c> lets loose.</summary>
+    protected IEnumerable<Wait> CloseUpAndRelease() =>
+        ChargeSkill3().Concat(Release(WindUp, StartSkill3, HoldFor(animCtrl.skill3LaunchTime), inputCtrl.EndSkill3));
 
     /// <summary>Waits, lets the skill loose, holds the pose, and hands control back.</summary>
     protected static IEnumerable<Wait> Release(float windUp, Action start, float hold, Action end)
@@ -86,6 +57,9 @@ public abstract class HeroCoreV3 : CoreControllerV3
         yield return Wait.Seconds(hold);
         end();
     }
+
+    /// <summary>What is left of the launch animation after the release, and a beat more however short that is.</summary>
+    protected static float HoldFor(float launchTime) => Math.Max(0, launchTime - ChargeOverrun - WindUp) + 0.1f;
 
     /// <summary>A step that takes no time, to go between two others.</summary>
     protected static IEnumerable<Wait> Do(Action step)
@@ -132,31 +106,4 @@ public abstract class HeroCoreV3 : CoreControllerV3
     protected void ShowSkill2Impact() => ShowEffect(effHitSkill2, Opponent.Obj.Position, EndHitSkill2Coroutine);
 
     protected void ShowSkill3Impact() => ShowEffect(effHitSkill3, Opponent.Obj.Position, EndHitSkill3Coroutine);
-
-    // What is left of the launch animation after the release, and a beat more however short that is.
-    static float HoldFor(float launchTime) => Math.Max(0, launchTime - ChargeOverrun - WindUp) + 0.1f;
-
-    // A flying object has stopped its own lifetime; a beam stands until its lifetime ends.
-    void CompleteIfSpent(SkillV3 skill)
-    {
-        if (skill is FlyingSkillV3)
-            CompleteSkill(skill);
-    }
-
-    IEnumerable<Wait> Rumble(SceneObject effect, int lastSound)
-    {
-        soundCtrl.PlayHitSkill2Sound(0);
-        yield return Wait.Seconds(0.1f);
-        soundCtrl.PlayHitSkill2Sound(0);
-        yield return Wait.Seconds(0.3f);
-        soundCtrl.PlayHitSkill2Sound(lastSound);
-        yield return Wait.Seconds(0.4f);
-        SkillPool.Return(effect);
-    }
 }
-
-public sealed class Hero06_CoreV3 : HeroCoreV3;
-
-public sealed class Hero10_CoreV3 : HeroCoreV3;
-
-public sealed class Hero14_CoreV3 : HeroCoreV3;

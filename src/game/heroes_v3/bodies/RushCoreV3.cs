@@ -4,7 +4,7 @@ using static KiClash.Fight.AttackType;
 namespace KiClash.HeroesV3;
 
 /// <summary>Skill 3 is a rush: the hero appears in front of the opponent, lands a series of blows, and then fires.</summary>
-public abstract class RushCoreV3 : HeroCoreV3
+public abstract class RushCoreV3 : CommonCoreV3
 {
     public ParticleEffect effHitSkill3_Attack = null!;
 

@@ -3,7 +3,7 @@ using KiClash.Fight;
 namespace KiClash.HeroesV3;
 
 /// <summary>A hero who keeps a cry and a double thunderclap for skill 3, and whose skill-2 impact dies away unheard.</summary>
-public abstract class ThunderingCoreV3 : HeroCoreV3
+public abstract class ThunderingCoreV3 : CommonCoreV3
 {
     protected override void CrySkill3() => soundCtrl.PlaySkill3Sound(0);
 

@@ -8,6 +8,8 @@ public sealed class Skill3V3_Hero53 : StandingSkillV3
     /// <summary>Its length when it points left, as a share of its length to the right.</summary>
     const float LeftwardLength = 23f / 25;
 
+    // Armed at every cast like any beam: one that kept the flag of its last hit would never hit an opponent that it is
+    // cast over, since the contact with it has begun already by the time the flag is cleared.
     public override void Launch()
     {
         PointAhead();
