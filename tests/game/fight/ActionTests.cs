@@ -184,6 +184,29 @@ public class ActionTests
     }
 
     [Fact]
+    public void The_speed_lines_point_to_the_side_of_the_dash_and_turn_only_when_it_changes()
+    {
+        using var game = TestGame.Fight();
+        game.Battle.ToggleGameDebug();
+        var lines = game.Player.coreCtrl.animCtrl.effFlash!;
+
+        // From the floor, up at an opponent in the air: the lines stay level with the upright body.
+        float[] angles = [.. new (float, float, float)[] { (5, -10, 10), (25, 0, 0), (-5, 20, 5) }.Select(Dash)];
+
+        Assert.Equal([180, 180, 0], angles);
+
+        float Dash((float From, float EnemyX, float EnemyRise) at)
+        {
+            game.Until(() => game.PlayerState is StateIdle, 1);
+            game.Place(at.From, at.EnemyX);
+            game.Enemy.coreCtrl.Obj.Position += new Vector2(0, at.EnemyRise);
+            game.Step();
+            game.Press(Key.Space);
+            return lines.LocalAngle;
+        }
+    }
+
+    [Fact]
     public void A_fighter_leans_towards_the_opponent_in_the_air_and_stands_upright_on_the_floor()
     {
         using var game = TestGame.Fight();

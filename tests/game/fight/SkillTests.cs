@@ -42,6 +42,25 @@ public class SkillTests
         Assert.Equal((0, 0), (SkillPool.Current!.SpawnedCount, body.activeSkills.Count));
     }
 
+    [Theory]
+    [InlineData(Key.X)]
+    [InlineData(Key.C)]
+    public void A_skill_is_called_off_when_the_opponent_begins_to_transform(Key key)
+    {
+        using var game = TestGame.Fight();
+        game.Battle.ToggleGameDebug();
+        game.Press(key);
+
+        game.Player.inputTargetTransform = true;
+        game.Step();
+        Assert.IsType<StateIdle>(game.PlayerState);
+        game.Player.inputTargetTransform = false;
+        game.Wait(2);
+
+        Assert.Equal(0, game.Enemy.HpLost);
+        Assert.False(game.Player.inputSkillBuff || game.Battle.cameraCtrl.isFocus);
+    }
+
     [Fact]
     public void A_hit_breaks_a_charging_skill_2_and_is_shrugged_off_during_skill_3()
     {

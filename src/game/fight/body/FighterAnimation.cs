@@ -58,7 +58,7 @@ public abstract class FighterAnimation : Component
     public ParticleEffect? effSkill3;
     public GhostTrail? effGhost;
 
-    /// <summary>Holds the speed lines, which point along its x axis.</summary>
+    /// <summary>Holds the speed lines, which point along its x axis, to one side or the other.</summary>
     public SceneObject? effFlash;
 
     public SceneObject? effShieldObj;
@@ -134,7 +134,10 @@ public abstract class FighterAnimation : Component
         Once(moveForward);
         if (effFlash is null)
             return;
-        effFlash.Angle = Flat.Heading(director);
+        // The body leans into the dash already; the lines need only be turned to the dash's side.
+        var angle = (effFlash.LocalAngle % 360 + 360) % 360;
+        if (director.X >= 0 ? angle >= 100 : angle <= 100)
+            effFlash.LocalAngle = (angle + 180) % 360;
         effFlash.SetActive(true);
         effFlash.GetBelow<ParticleEffect>()?.Play();
     }

@@ -20,7 +20,6 @@ public abstract partial class InputControllerV3
 
     public virtual void LaunchTransform()
     {
-        Log.Info("Enter Transformer");
         Log.Info("LaunchTransform");
         targetInputCtrl.OnTargetLaunchTransform();
         transformTracker = Begin(LaunchTransformCoroutine());

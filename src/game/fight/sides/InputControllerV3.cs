@@ -155,6 +155,12 @@ public abstract partial class InputControllerV3 : Component
             SetUpDemo();
     }
 
+    protected override void OnDestroyed()
+    {
+        onKiChange -= Bar.OnKiChange;
+        onHpChange -= Bar.OnHpChange;
+    }
+
     protected override void OnFrame()
     {
         if (GameTime.Paused)
@@ -185,7 +191,8 @@ public abstract partial class InputControllerV3 : Component
     {
         hp = maxHp = fullHp;
         SetKi(StartKi, StartMaxKi);
-        inputCanTransform = Picked.hasTransform;
+        // A scene that places its own fighters may leave the pick unnamed.
+        inputCanTransform = heroPrefab is not null && Picked.hasTransform;
     }
 
     void Adopt(CoreControllerV3 body)

@@ -39,7 +39,11 @@ public sealed class StateHit(StateMachineV3 machine) : StateV3(machine)
 
 public sealed class StateTransformer(StateMachineV3 machine) : StateV3(machine)
 {
-    public override void Enter() => Side.LaunchTransform();
+    public override void Enter()
+    {
+        Log.Info("Enter Transformer");
+        Side.LaunchTransform();
+    }
 
     public override void Exit() => Side.HitTargetByTransform();
 }

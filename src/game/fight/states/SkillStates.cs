@@ -16,7 +16,12 @@ public sealed class StateSkill1(StateMachineV3 machine) : StateV3(machine)
     public override void LogicUpdate()
     {
         skill1Timer += GameTime.Delta;
-        if (skill1Timer >= skill1Cooldown)
+        if (Side.inputTargetTransform)
+        {
+            Side.CancelSkill1();
+            GoTo(Side.stateIdle);
+        }
+        else if (skill1Timer >= skill1Cooldown)
             GoTo(Side.stateIdle);
     }
 }
@@ -29,6 +34,11 @@ public sealed class StateSkill2(StateMachineV3 machine) : StateV3(machine)
     {
         if (Side.HitBreaksSkill2())
             GoTo(Side.stateHit);
+        else if (Side.inputTargetTransform)
+        {
+            Side.CancelSkill2();
+            GoTo(Side.stateIdle);
+        }
     }
 }
 
