@@ -105,6 +105,37 @@ public class BodyTests
         Assert.Equal(0.4f, game.Until(() => game.PlayerV2.State != HeroStateName.Skill1, 1), 0.05f);
     }
 
+    [Fact]
+    public void A_flash_cut_short_by_a_hit_lets_the_next_one_give_way_at_once()
+    {
+        using var game = Training();
+        var player = game.PlayerV2;
+        game.Use(Key.Space);
+        player.Receive(1, hitType: 0);
+        game.Wait(1.5f);
+        Assert.Equal(HeroStateName.Idle, player.State);
+
+        var from = player.Position.X;
+        game.Use(Key.Space);
+        game.Step(2);
+        Assert.Equal(HeroStateName.Idle, player.State);
+        game.Wait(0.5f);
+        Assert.InRange(player.Position.X - from, 10, 12);
+    }
+
+    [Fact]
+    public void A_player_who_entered_in_a_basic_form_is_refilled_to_that_form_in_Training()
+    {
+        using var game = Training(player: 15);
+        var player = game.PlayerV2;
+        Assert.Equal((500, 430), (player.hp, player.coreCtrl.maxHp));
+
+        player.Receive(9999);
+        game.Step(2);
+
+        Assert.Equal(430, player.hp);
+    }
+
     [Theory]
     [InlineData(Floor, 1)]
     [InlineData(Floor, -1)]

@@ -52,6 +52,18 @@ public partial class CoreV2Controller
     /// <inheritdoc cref="StartSkill2"/>
     public virtual void StartSkill3() { }
 
+    /// <summary>A step for the heroes to fill in: as it stands it only lasts a frame, and nothing starts it.</summary>
+    public virtual IEnumerable<Wait> StartSkill2Sequence()
+    {
+        yield return Wait.Frame;
+    }
+
+    /// <inheritdoc cref="StartSkill2Sequence"/>
+    public virtual IEnumerable<Wait> StartSkill3Sequence()
+    {
+        yield return Wait.Frame;
+    }
+
     public void StopSkill1Tracker() => skill1Tracker?.Stop();
 
     public void StopSkill2()

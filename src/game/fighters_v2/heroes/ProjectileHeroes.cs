@@ -11,6 +11,11 @@ public abstract class ProjectileHeroCtrl : CoreV2Controller
 
     public override void StartSkill3() => ReleaseAimed(skill3Pbs, animCtrl.skill3Trans);
 
+    // Never written for these heroes, whose skill objects leave from the skill sequences themselves.
+    public override IEnumerable<Wait> StartSkill2Sequence() => throw new NotImplementedException();
+
+    public override IEnumerable<Wait> StartSkill3Sequence() => throw new NotImplementedException();
+
     public override void OnSkill2Collision()
     {
         ShowOnOpponent(effHitSkill2);

@@ -67,7 +67,8 @@ public abstract partial class InputV2Controller
             return;
         if (flow.gameMode == GameMode.Training)
         {
-            hp = maxHp;
+            // The body's own: a player who entered in a basic form started with the HP of the form to come.
+            hp = coreCtrl.maxHp;
             heroBarCtrl?.SetFullHpRedBar();
             return;
         }

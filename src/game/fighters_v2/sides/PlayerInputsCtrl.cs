@@ -45,8 +45,8 @@ public sealed class PlayerInputsCtrl : InputV2Controller
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (BodyObj is { } placedByTheScene)
-            Log.Info(placedByTheScene.Name);
+        if (GameplayCtrl.Instance is { gameDemo: true } && BodyObj is { } placedByTheScene)
+            Log.Info($"{placedByTheScene.Name} at {placedByTheScene.Position}");
     }
 
     protected override void EndTransform()

@@ -31,5 +31,8 @@ public sealed class Skill3Hero37() : Skill(SkillSlot.Skill3)
 {
     public override void Launch(SceneObject target, float heroPower) => PlayOwnEffect();
 
+    /// <summary>Never written, since nothing that it touches counts as a contact.</summary>
+    public override IEnumerable<Wait> OnSkillComplete() => throw new NotImplementedException();
+
     protected override bool IsTarget(SceneObject other) => false;
 }
