@@ -5,15 +5,18 @@ using KiClash.Platform.Services;
 namespace KiClash.Desktop;
 
 /// <summary>The desktop's browser and notifier. Arguments go to them as a list, never through a shell.</summary>
-public sealed class DesktopServices : IBrowser, INotifier
+/// <param name="programs">The folder of the programs that open links and show notifications; by default the PATH.</param>
+public sealed class DesktopServices(string? programs = null) : IBrowser, INotifier
 {
     public bool TryOpen(Uri address) =>
         OperatingSystem.IsWindows()
             ? TryStart(new(address.AbsoluteUri) { UseShellExecute = true })
-            : TryStart(new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]));
+            : TryStart(new(Program(OperatingSystem.IsMacOS() ? "open" : "xdg-open"), [address.AbsoluteUri]));
 
     public bool TryShow(string title, string text) =>
-        TryStart(new("notify-send", [$"--app-name={AppInfo.ProductName}", "--", title, text]));
+        TryStart(new(Program("notify-send"), [$"--app-name={AppInfo.ProductName}", "--", title, text]));
+
+    string Program(string name) => programs is null ? name : Path.Combine(programs, name);
 
     static bool TryStart(ProcessStartInfo program)
     {

@@ -30,8 +30,9 @@ public sealed class QN_Notify : SoleService<QN_Notify>
 
     public void Notify()
     {
+        // Read once, so that each reminder's hour, minute, second and weekday come from one moment.
         var now = GameTime.DeviceNow;
-        rand_time = Dice.Range(-300, 300);
+        rand_time = Dice.Cosmetic.Next(-300, 300);
         Schedule("C1", "WARNING!!!", "The universe is in danger! Come back now!!", 2 * Day);
         var (title, text) = DrawEveningReminder();
         Schedule("C2", title, text, rand_time + UntilEvening(now));
@@ -84,9 +85,9 @@ public sealed class QN_Notify : SoleService<QN_Notify>
 
     (string Title, string Text) DrawEveningReminder()
     {
-        if (Dice.Range(0, 2) == 1)
+        if (Dice.Cosmetic.Next(2) == 1)
             return ("Tournament", "Defeat all fighter to become great fighter!");
-        id = Dice.Range(1, ComingTitles.Length + 1);
+        id = Dice.Cosmetic.Next(1, ComingTitles.Length + 1);
         Title = ComingTitles[id - 1];
         return (Title, "Protect the Earth now!!");
     }

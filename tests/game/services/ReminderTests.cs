@@ -64,6 +64,19 @@ public class ReminderTests
         Assert.Empty(run.Desktop.Notifications);
     }
 
+    [Fact]
+    public void Leaving_in_the_middle_of_a_fight_does_not_change_its_dice()
+    {
+        Assert.Equal(RulesDice(leave: false), RulesDice(leave: true));
+
+        static int[] RulesDice(bool leave)
+        {
+            using var run = new ServicesRun();
+            run.Engine.SetAppPaused(leave);
+            return [.. Enumerable.Range(0, 8).Select(_ => Dice.Range(0, 1000))];
+        }
+    }
+
     static void Pass(ServicesRun run, int hours)
     {
         run.Clock.Advance(TimeSpan.FromHours(hours));
