@@ -81,6 +81,57 @@ public class AITests
         Assert.Equal(5, game.Enemy.HpLost);
     }
 
+    [Theory]
+    [InlineData(LevelOfDifficult.Easy, 11, 5.5f)]
+    [InlineData(LevelOfDifficult.Extreme, 17, 7.5f)]
+    public void A_player_on_a_zone_bound_counts_as_nearer(LevelOfDifficult level, float outer, float inner)
+    {
+        using var game = TestGame.Fight(level: level);
+        AlertZone ZoneAt(float distance)
+        {
+            game.Place(-distance / 2, distance / 2);
+            return game.Enemy.inputAlertDistance;
+        }
+
+        Assert.Equal(
+            (AlertZone.Safe, AlertZone.Warning, AlertZone.Warning, AlertZone.Dangerous),
+            (ZoneAt(outer + 0.1f), ZoneAt(outer), ZoneAt(inner + 0.1f), ZoneAt(inner))
+        );
+    }
+
+    [Fact]
+    public void While_the_player_charges_skill_3_the_AI_holds_its_Ki_and_its_hits_wait()
+    {
+        using var game = TestGame.Fight(mode: GameMode.Versus);
+        // Near enough that entering the hub cannot turn into a charge.
+        game.Place(-2, 2);
+        game.Force(game.Enemy.stateAIIdle);
+        game.Enemy.currentKi = 100;
+        game.Enemy.inputTargetBuffSkill3 = true;
+        game.Enemy.Receive(10);
+
+        game.Wait(1);
+        Assert.Equal((100, 0), (game.Enemy.currentKi, game.Enemy.HpLost));
+        Assert.IsType<StateAI_Idle>(game.EnemyState);
+
+        game.Enemy.inputTargetBuffSkill3 = false;
+        game.Step();
+        Assert.Equal((10, true), (game.Enemy.HpLost, game.EnemyState is StateAI_Hit));
+    }
+
+    [Fact]
+    public void In_its_stance_the_AI_gives_up_on_a_player_who_draws_back()
+    {
+        using var game = TestGame.Fight(mode: GameMode.Versus);
+        game.Place(-2, 2);
+        game.Force(game.Enemy.stateAIIdleDefense);
+        game.Step();
+        Assert.IsType<StateAI_Idle_Defense>(game.EnemyState);
+
+        game.Place(-15, 15);
+        Assert.IsType<StateAI_Idle>(game.EnemyState);
+    }
+
     [Fact]
     public void An_AI_that_stops_to_watch_a_charge_does_not_keep_its_last_pose()
     {

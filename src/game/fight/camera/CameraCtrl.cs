@@ -10,6 +10,8 @@ namespace KiClash.Fight;
 public sealed class CameraCtrl : Component
 {
     const float FocusSeconds = 0.75f;
+
+    /// <summary>Taking the wide camera's size at once would cut out of a close-up in a single frame.</summary>
     const float ReturnSeconds = 0.45f;
     const float SmallestCopiedSize = 7;
 

@@ -28,6 +28,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_Ki_text_shows_whole_points_and_a_bar_never_overflows()
+    {
+        using var game = TestGame.Fight();
+        var bar = game.Enemy.enemyBarCtrl;
+        bar.SetMpBar(37.9f, 200);
+        Assert.Equal(("37/200", 37.9f / 200), (bar.mpTxt.Text, bar.mpBar.Value));
+        game.Enemy.currentKi = -5.5f;
+        Assert.Equal("-5/200", game.TextOf("EnemyBar/KiText"));
+
+        game.Enemy.hp = 1.5f * game.Enemy.maxHp;
+        game.Wait(2);
+        Assert.Equal((1, 1), (bar.hpBar.Fill, bar.hpRedBar.Fill));
+    }
+
+    [Fact]
     public void The_red_bar_trails_the_health()
     {
         using var game = TestGame.Fight();
