@@ -59,6 +59,22 @@ public class GiftTests
         Assert.Equal(((1000, 0), false), (Wallet, game.Shows("OpenGift/Waiting")));
     }
 
+    [Theory]
+    [InlineData(1800, 1, 1)]
+    [InlineData(2000, 0.92f, 1)]
+    [InlineData(2100, 1, 0.85f)]
+    public void A_wide_window_shrinks_the_gift_window_and_a_wider_one_only_its_days(int width, float frame, float days)
+    {
+        using var game = Launch();
+        game.Restart(after: Day);
+        game.Resize(width, 1000);
+        Scenes.Load(0);
+        game.Step();
+        Assert.Equal((frame, days), (ScaleOf("Gifts/Frame"), ScaleOf("Gifts/Frame/Body")));
+
+        float ScaleOf(string name) => game.Find(name).Obj.LocalScale.X;
+    }
+
     static TestGame SkipTheTriple()
     {
         var game = Launch();

@@ -1,5 +1,6 @@
 using KiClash.Data;
 using KiClash.Fight;
+using KiClash.Platform.Drawing;
 using KiClash.Platform.UI;
 
 namespace KiClash.Menu;
@@ -42,5 +43,11 @@ public sealed class PanelDailyRewardCtrl : Component
 
     protected override void OnEnabled() => HidePanelClaim();
 
-    protected override void OnFirstFrame() => AutoScale.Apply(viewTrans, [2, 1.8f], [new(0.85f), new(0.92f)]);
+    /// <summary>A very wide screen shrinks only the days, a wide one the whole window.</summary>
+    protected override void OnFirstFrame()
+    {
+        AutoScale.Apply(viewTrans.Children[0], [2], [new(0.85f)]);
+        if (Viewport.Aspect <= 2)
+            AutoScale.Apply(viewTrans, [1.8f], [new(0.92f)]);
+    }
 }

@@ -56,6 +56,7 @@ public sealed partial class GM
 
     public void ShowShopView(int index)
     {
+        // The store takes its tab from here whenever it is shown, so the tab asked for must be kept here too.
         SetShopViewIdx(index);
         ShopCtrl.Instance?.viewIdx = index;
         myGraph.GoTo(shopViewName);

@@ -58,6 +58,7 @@ public sealed class LuckyWheelRoundCtrl : Component
         if (!DateTime.TryParse(Prefs.GetString(NextSpinKey), out var nextSpin))
             SaveNextSpin(nextSpin = SteadyClock.Now.AddDays(-2));
         var steptime = SteadyClock.Now - nextSpin;
+        // Also cleared when the wait is over: a wait begun before a long absence must not go on counting.
         countdowntime = Math.Max(0, -DateToSecond(steptime));
         flagActiveVideo = steptime.TotalSeconds > _TimeToReset - WaitSeconds;
         if (flagActiveVideo)
@@ -124,6 +125,7 @@ public sealed class LuckyWheelRoundCtrl : Component
             _OnUpdateVideoRound?.Invoke();
             return;
         }
+        // Each cycle's start sets its state, so that every run of video rounds ends in a wait, not only the first.
         if (stateID != Waiting)
         {
             (stateID, countdowntime) = (Waiting, WaitSeconds);
