@@ -62,6 +62,29 @@ public class BeamClashTests
     }
 
     [Fact]
+    public void Beams_that_touch_again_and_again_in_a_clash_still_have_it_decided()
+    {
+        using var game = Practise(13, opponent: 21);
+        Clash(game);
+        var start = GameTime.Now;
+        var enemyBeam = Referee.enemyKame!.Obj;
+
+        // As the beams' thickness swells and thins, the touch breaks off and begins anew.
+        while (Referee.kameCollsion && GameTime.Now - start < 12)
+        {
+            var position = enemyBeam.Position;
+            enemyBeam.Position = position + new Vector2(0, 30);
+            game.Step(2);
+            enemyBeam.Position = position;
+            game.Step(8);
+        }
+
+        Assert.InRange(GameTime.Now - start, 0.5, 8.25);
+        game.Settle();
+        Assert.True(game.Player.HpLost > 0 && game.Enemy.HpLost == 0);
+    }
+
+    [Fact]
     public void A_player_who_sees_the_charge_has_time_to_answer_it_and_to_win()
     {
         using var game = Practise(62, opponent: 13);

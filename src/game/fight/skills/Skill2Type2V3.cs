@@ -138,6 +138,10 @@ public sealed class Skill2Type2V3 : SkillV3
 
     void EnterClash(Skill2Type2V3 rival)
     {
+        // Beams that cross at an edge touch anew as their thickness swells and thins. Starting the same clash again
+        // at every touch would hold it at its first push for good, and both casters with it.
+        if (kameCollision && rival == skillTarget)
+            return;
         referee = Scenes.Find<Skill2Type2CollisionCtrl>();
         if (referee is null)
             return;
