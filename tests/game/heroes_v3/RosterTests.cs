@@ -63,6 +63,21 @@ public class RosterTests
         Assert.Equal(total, game.DamageOf(skill), 0.001f);
     }
 
+    // Its finisher drives the opponent into the floor, which throws them back into another of the blast's boxes.
+    [Theory]
+    [InlineData(-1, 9)]
+    [InlineData(0, 11)]
+    [InlineData(1, 8)]
+    public void A_blast_cast_over_a_grounded_opponent_batters_them_once(float x, float height)
+    {
+        using var game = Practise(46);
+        game.Place(x, 0);
+        game.Player.coreCtrl.Obj.Position += new Vector2(0, height);
+        game.Wait(0.3f);
+
+        Assert.Equal(1.55f, game.DamageOf(3), 0.001f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(6)]
