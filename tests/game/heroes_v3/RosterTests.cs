@@ -125,6 +125,30 @@ public class RosterTests
     }
 
     [Theory]
+    [InlineData(6, 2, 25)]
+    [InlineData(6, 3, 35)]
+    [InlineData(14, 2, 25)]
+    [InlineData(53, 3, 24)]
+    [InlineData(53, 3, -22)]
+    public void A_beam_reaches_a_far_opponent_later_than_a_near_one(int hero, int skill, float far)
+    {
+        using var game = Practise(hero);
+
+        FightScript.AssertReachesLater(far, SecondsToHit);
+
+        float SecondsToHit(float distance)
+        {
+            game.Place(0, distance);
+            game.Enemy.hp = game.Enemy.maxHp;
+            game.Cast(skill);
+            game.Until(() => game.Player.coreCtrl.activeSkills.Count > 0, 3);
+            var seconds = game.Until(() => game.Enemy.HpLost > 0, 1);
+            game.Settle();
+            return seconds;
+        }
+    }
+
+    [Theory]
     [InlineData(37, 2)]
     [InlineData(37, 3)]
     [InlineData(46, 2)]
