@@ -1,35 +1,35 @@
+using KiClash.Fight;
 using KiClash.Platform.Drawing;
 
 namespace KiClash.Content.Effects;
 
-/// <summary>A beam from its object along x. Its pattern streams outwards, and is never stretched by the length.</summary>
+/// <summary>A beam from its object along x, as far as it reaches. Its pattern streams outwards, and is never stretched.</summary>
 sealed class BeamView : Drawable
 {
-    const float ShootOut = 0.07f;
     const float DieAway = 0.16f;
 
     // Not the element's whole art, all of which would then be baked for every fight.
     readonly (Sprite BeamEdge, Sprite BeamCore, Sprite Heart, Sprite Crest) art;
     readonly Element element;
-    readonly Vector2 size;
+    readonly BeamReach reach;
+    readonly float thickness;
     readonly float seconds;
-    double litAt;
 
-    public BeamView(ElementArt art, Element element, Vector2 size, float seconds)
+    public BeamView(ElementArt art, Element element, BeamReach reach, float thickness, float seconds)
     {
         this.art = (art.BeamEdge, art.BeamCore, art.Heart, art.Crest);
-        (this.element, this.size, this.seconds) = (element, size, seconds);
+        (this.element, this.reach, this.thickness, this.seconds) = (element, reach, thickness, seconds);
         // Behind the figures: whoever it hits stands out against it.
         Order = DrawOrder.BehindFigures + 1;
     }
 
     public override void Draw(DrawList list)
     {
-        var age = (float)(GameTime.Now - litAt) + GameTime.UnscaledDelta;
+        var age = reach.Age;
         var pose = Obj.ToWorld;
         var along = new Vector2(pose.M11, pose.M12);
-        var length = size.X * along.Length() * MathF.Min(1, age / ShootOut);
-        var width = size.Y * new Vector2(pose.M21, pose.M22).Length();
+        var length = reach.Length * along.Length();
+        var width = thickness * new Vector2(pose.M21, pose.M22).Length();
         width *= Ease.Out.At(Math.Clamp((seconds - age) / DieAway, 0, 1)) * (1 + 0.04f * MathF.Sin(age * 60));
         if (width < 0.02f)
             return;
@@ -37,7 +37,7 @@ sealed class BeamView : Drawable
         // From here on, the unit is the beam's width.
         var axes = Flat.Pose(pose.Translation, Flat.Heading(along), new(width));
         var end = length / width;
-        var flow = age / size.Y;
+        var flow = age / thickness;
         list.AddInWorld(Glints.Shaft, Flat.Pose(new(end / 2, 0), 0, new(end, 3)) * axes, element.Body.Faded(0.7f));
         Stream(list, art.BeamEdge, axes, end, flow * 26);
         DrawBall(list, axes, 0.1f, 2.1f, age);
@@ -48,12 +48,6 @@ sealed class BeamView : Drawable
         var glare = new Vector2(1, 3.6f + MathF.Sin(age * 47) * 0.5f);
         list.AddInWorld(Glints.Twinkle, Flat.Pose(new(0.1f, 0), 0, glare) * axes, Tint.White);
         DrawHoops(list, axes, end, age);
-    }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        litAt = GameTime.Now;
     }
 
     static void Stream(DrawList list, Sprite strip, in Matrix3x2 axes, float end, float travelled)

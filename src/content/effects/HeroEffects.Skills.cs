@@ -1,3 +1,4 @@
+using KiClash.Fight;
 using KiClash.Platform.Drawing;
 using KiClash.Platform.Particles;
 using static KiClash.Content.Effects.Sparks;
@@ -240,7 +241,8 @@ public sealed partial class HeroEffects
     {
         var width = size.Y;
         var spray = seconds - 0.2f;
-        obj.Add(new BeamView(art, element, size, seconds));
+        var reach = obj.Add(new BeamReach(size.X));
+        obj.Add(new BeamView(art, element, reach, width, seconds));
         var splash = new ParticleEffect(
             Rays(element.Light, 0, width * 2.2f, 0.22f) with
             {
@@ -256,7 +258,8 @@ public sealed partial class HeroEffects
         {
             PlayWhenEnabled = true,
         };
-        obj.Child("Beam tip", tip => tip.LocalPosition = new(size.X, 0)).Add(splash);
+        reach.Tip = obj.Child("Beam tip");
+        reach.Tip.Add(splash);
         return
         [
             Ring(element.Light, width * 2.8f, 0.25f) with

@@ -7,6 +7,17 @@ public static class FightScript
 {
     public const float Floor = CoreControllerV3.StandingY;
 
+    /// <summary>
+    /// Checks that a beam hits an opponent this far off later than one close by: within the time that it takes to
+    /// shoot out, give or take a step of the physics.
+    /// </summary>
+    /// <param name="secondsToHit">Sets the opponent at a distance, and gives the seconds from the beam's release to the hit.</param>
+    public static void AssertReachesLater(float far, Func<float, float> secondsToHit)
+    {
+        var near = secondsToHit(MathF.CopySign(4, far));
+        Assert.InRange(secondsToHit(far) - near, 0.03f, BeamReach.ShootOut + 0.02f);
+    }
+
     extension(InputControllerV3 side)
     {
         public Vector2 Position => side.coreCtrl.Obj.Position;

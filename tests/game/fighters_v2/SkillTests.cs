@@ -3,6 +3,7 @@ using KiClash.Data;
 using KiClash.Fight;
 using KiClash.FightersV2;
 using KiClash.Platform.Input;
+using KiClash.Tests.Fight;
 using static KiClash.Tests.FightersV2.V2Script;
 
 namespace KiClash.Tests.FightersV2;
@@ -80,6 +81,28 @@ public class SkillTests
 
         Assert.Equal((lands, 10), (game.EnemyV2.HpLost > 0, game.PlayerV2.HpLost));
         Assert.False(game.Battle.cameraCtrl.isFocus);
+    }
+
+    [Theory]
+    [InlineData(Key.C, 44)]
+    [InlineData(Key.V, -44)]
+    public void A_beam_reaches_a_far_opponent_later_than_a_near_one(Key key, float far)
+    {
+        using var game = Training(6, enemy: 46);
+
+        FightScript.AssertReachesLater(far, SecondsToHit);
+
+        float SecondsToHit(float x)
+        {
+            game.Stand(0, x);
+            game.EnemyV2.hp = game.EnemyV2.maxHp;
+            game.Use(key);
+            game.Until(() => game.SkillObjectsOut > 0, 3);
+            var seconds = game.Until(() => game.EnemyV2.HpLost > 0, 1);
+            game.Until(() => game.PlayerV2.State == HeroStateName.Idle, 6);
+            game.Wait(1.5f);
+            return seconds;
+        }
     }
 
     [Fact]

@@ -63,6 +63,21 @@ public class RosterTests
         Assert.Equal(total, game.DamageOf(skill), 0.001f);
     }
 
+    // Its finisher drives the opponent into the floor, which throws them back into another of the blast's boxes.
+    [Theory]
+    [InlineData(-1, 9)]
+    [InlineData(0, 11)]
+    [InlineData(1, 8)]
+    public void A_blast_cast_over_a_grounded_opponent_batters_them_once(float x, float height)
+    {
+        using var game = Practise(46);
+        game.Place(x, 0);
+        game.Player.coreCtrl.Obj.Position += new Vector2(0, height);
+        game.Wait(0.3f);
+
+        Assert.Equal(1.55f, game.DamageOf(3), 0.001f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(6)]
@@ -107,6 +122,30 @@ public class RosterTests
         Assert.True(game.DamageOf(skill) > 0);
         game.Place(-beyond / 2, beyond / 2);
         Assert.Equal(0, game.DamageOf(skill));
+    }
+
+    [Theory]
+    [InlineData(6, 2, 25)]
+    [InlineData(6, 3, 35)]
+    [InlineData(14, 2, 25)]
+    [InlineData(53, 3, 24)]
+    [InlineData(53, 3, -22)]
+    public void A_beam_reaches_a_far_opponent_later_than_a_near_one(int hero, int skill, float far)
+    {
+        using var game = Practise(hero);
+
+        FightScript.AssertReachesLater(far, SecondsToHit);
+
+        float SecondsToHit(float distance)
+        {
+            game.Place(0, distance);
+            game.Enemy.hp = game.Enemy.maxHp;
+            game.Cast(skill);
+            game.Until(() => game.Player.coreCtrl.activeSkills.Count > 0, 3);
+            var seconds = game.Until(() => game.Enemy.HpLost > 0, 1);
+            game.Settle();
+            return seconds;
+        }
     }
 
     [Theory]

@@ -52,10 +52,11 @@ public class SkillV3 : Component
 
     protected override void OnDisabled() => author?.activeSkills.Remove(this);
 
+    // It stays spent while it lingers: armed again, an object with more than one box would meet a victim who was thrown
+    // out of one box and into another a second time. A launch arms it.
     protected virtual IEnumerable<Wait> CompleteLifetimeSkillCoroutine()
     {
         yield return Wait.Seconds(lifeTime);
-        collision = false;
         TellAuthor(static (author, skill) => author.CompleteSkill(skill));
     }
 
