@@ -77,7 +77,7 @@ public sealed class ViewGraph : Component
         return false;
     }
 
-    /// <summary>Going on to a view that lies under the current one is going back to it.</summary>
+    /// <summary>Opens a view that lies under the current one, and lets go of the views above it.</summary>
     bool ReturnTo(string name)
     {
         var depth = openers.LastIndexOf(name);

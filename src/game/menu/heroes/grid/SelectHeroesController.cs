@@ -29,7 +29,7 @@ public sealed class SelectHeroesController : HeroGrid<HeroViewData>
     {
         if (!Db.Instance.loadDbSuccess)
             return;
-        // Back from a view opened over the screen, such as the store, the hero picked before is picked again.
+        // Back from a view opened over this screen, such as the store, the hero picked before is picked again.
         var picked = data.Find(entry => entry.selected)?.unlockData.id;
         heroIdx = GM.Instance?.myGraph.Returning == true && picked is { } hero ? hero : FirstPick;
         LoadData();
