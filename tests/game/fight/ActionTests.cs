@@ -1,5 +1,8 @@
+using KiClash.Content;
 using KiClash.Fight;
 using KiClash.Platform.Input;
+using KiClash.Tests.FightersV1;
+using KiClash.Tests.FightersV2;
 
 namespace KiClash.Tests.Fight;
 
@@ -39,6 +42,38 @@ public class ActionTests
 
         var flown = game.Player.Position - game.Player.startPos;
         Assert.True(flown is { X: < -5, Y: > 5 }, $"Flew {flown}");
+    }
+
+    [Theory]
+    [InlineData(BattleKind.V3)]
+    [InlineData(BattleKind.V2)]
+    [InlineData(BattleKind.V1)]
+    public void Two_keys_fly_a_fighter_on_a_diagonal_no_faster_than_one_straight(BattleKind battle)
+    {
+        using var game = TestGame.Fight(battle: battle);
+        Func<Vector2> position = battle switch
+        {
+            BattleKind.V3 => () => game.Player.Position,
+            BattleKind.V2 => () => game.PlayerV2.Position,
+            _ => () => game.PlayerV1.Position,
+        };
+
+        var straight = Flown(Key.Up);
+        var diagonal = Flown(Key.Up, Key.Right);
+        Assert.InRange(straight, 3, 10);
+        Assert.Equal(straight, diagonal, 0.01f);
+
+        float Flown(params Key[] keys)
+        {
+            var start = position();
+            Array.ForEach(keys, key => InputQueue.Current.SetKey(key, down: true));
+            game.Wait(0.4f);
+            Array.ForEach(keys, key => InputQueue.Current.SetKey(key, down: false));
+            game.Step();
+            var flown = Vector2.Distance(start, position());
+            game.Wait(0.5f);
+            return flown;
+        }
     }
 
     [Fact]

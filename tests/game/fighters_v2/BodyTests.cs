@@ -165,6 +165,7 @@ public class BodyTests
         game.Hold(Key.Up);
         game.Wait(1);
         Assert.InRange(game.PlayerV2.Position.X, -33.8f, -33.4f);
-        Assert.Equal(Floor + 14, game.PlayerV2.Position.Y, 0.5f);
+        // Two keys lean no further than the joystick can: on a diagonal, by the square root of a half on each axis.
+        Assert.Equal(Floor + 14 * MathF.Sqrt(0.5f), game.PlayerV2.Position.Y, 0.5f);
     }
 }

@@ -30,13 +30,43 @@ public class ShellTests
     }
 
     [Theory]
-    [InlineData(GMView.MainView, GM.mainViewName, GameMode.Versus)]
-    [InlineData(GMView.StoryView, GM.storyViewName, GameMode.Story)]
-    [InlineData(GMView.VersusView, GM.versusViewName, GameMode.Versus)]
+    [InlineData("Play", "EnterVersus", "MoreCoins")]
+    [InlineData("Play", "TabStory", "EnterStory", "FightStory", "MoreGems")]
+    [InlineData("Play", "TabTraining", "EnterTraining", "MoreGems")]
+    [InlineData("OpenHeroes", "MoreCoins")]
+    [InlineData("QuickPlay", "QuickVersus")]
+    [InlineData("QuickPlay", "QuickTournament")]
+    [InlineData("QuickPlay", "QuickTraining")]
+    public void Back_leads_to_the_view_that_opened_this_one(params string[] taps)
+    {
+        using var game = Launch(taps[..^1]);
+        game.Wait(0.2f);
+        var opener = game.View;
+        game.Tap(taps[^1]);
+        Assert.NotEqual(opener, game.View);
+        game.Tap("Back");
+        Assert.Equal(opener, game.View);
+    }
+
+    [Fact]
+    public void A_mode_screen_entered_through_its_picker_goes_back_past_it()
+    {
+        using var game = Launch("Play", "TabTournament", "NewTournament", "Hero14", "FightTournament");
+        game.Wait(0.2f);
+        Assert.Equal(GM.tournamentViewName, game.View);
+        game.Tap("Back");
+        Assert.Equal((GM.modesViewName, 14), (game.View, Db.Instance.GetTournamentHero()));
+    }
+
+    [Theory]
+    [InlineData(GMView.MainView, GM.mainViewName, GameMode.Versus, GM.mainViewName)]
+    [InlineData(GMView.StoryView, GM.storyViewName, GameMode.Story, GM.modesViewName)]
+    [InlineData(GMView.VersusView, GM.versusViewName, GameMode.Versus, GM.modesViewName)]
     public void A_new_menu_scene_reopens_the_recorded_view_and_keeps_what_lasts(
         GMView recorded,
         string view,
-        GameMode mode
+        GameMode mode,
+        string back
     )
     {
         using var game = Launch();
@@ -48,6 +78,8 @@ public class ShellTests
         Assert.Equal(lasting, (StoreCtrl.Instance, HeroesMng.Instance.heroAvatars, SceneLoaderCtrl.Instance));
         Assert.Single(Scenes.FindAll<StoreCtrl>());
         Assert.Single(SoundManager.Playing, play => play.Clip.Name.Contains("music"));
+        game.Press(Key.Escape);
+        Assert.Equal(back, game.View);
     }
 
     [Fact]

@@ -58,6 +58,15 @@ public class SingleHeroTests
         );
     }
 
+    [Theory]
+    [InlineData("Play", "TabTraining", "EnterTraining")]
+    [InlineData("OpenHeroes")]
+    public void The_pick_survives_a_trip_to_the_store(params string[] taps)
+    {
+        using var game = Launch([.. taps, "Hero14", "MoreCoins", "Back"]);
+        Assert.Equal(("gomu", true), (game.TextOf("HeroName"), game.Shows("Hero14/Picked")));
+    }
+
     [Fact]
     public void A_bought_hero_is_scrolled_into_view()
     {

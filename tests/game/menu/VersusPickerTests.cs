@@ -51,6 +51,19 @@ public class VersusPickerTests
         Assert.InRange(((RecyclingList)game.Find("Grid")).Content.Obj.Children.Count, 4, 5);
     }
 
+    [Fact]
+    public void The_picks_survive_a_trip_to_the_store_whose_heroes_join_the_grid()
+    {
+        using var game = Launch("Play", "EnterVersus", "Hero6", "Pick", "Hero14", "MoreGems", "TabPackage");
+        game.TapAll("Offer4/Take", "OK", "Back");
+        Assert.Equal((GM.versusViewName, (6, 14), true), (game.View, Picks, game.Shows("Repick")));
+        Assert.Equal(["Hero14 CPU", "Hero6 YOU"], Frames());
+        Assert.Equal(("geta", "gomu"), (game.TextOf("Player/HeroName"), game.TextOf("Computer/HeroName")));
+
+        game.TapHero(41);
+        Assert.Equal((6, 41), Picks);
+    }
+
     [Theory]
     [InlineData(-1, -1)]
     [InlineData(6, -1)]

@@ -25,9 +25,10 @@ public abstract class BarController : Component
     public void SetMpBar(float currentMp, float maxKi)
     {
         SetKiBar(currentMp / maxKi);
-        // Ki changes every frame, so its text is put together without a string.
+        // Ki changes every frame, so its text is put together without a string. The AI may owe Ki, which is not
+        // shown: the text reads 0 until the debt is paid.
         Span<char> text = stackalloc char[24];
-        ((int)currentMp).TryFormat(text, out var slash, provider: CultureInfo.InvariantCulture);
+        ((int)MathF.Max(currentMp, 0)).TryFormat(text, out var slash, provider: CultureInfo.InvariantCulture);
         text[slash] = '/';
         ((int)maxKi).TryFormat(text[(slash + 1)..], out var rest, provider: CultureInfo.InvariantCulture);
         mpTxt.Set(text[..(slash + 1 + rest)]);

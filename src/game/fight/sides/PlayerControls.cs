@@ -34,8 +34,18 @@ public sealed class PlayerControls
     {
         get
         {
-            var stick = moveSpeed * OnScreen.Stick("JoystickMove");
-            return new(stick.X != 0 ? stick.X : Keyboard.Axis(XAxis), stick.Y != 0 ? stick.Y : Keyboard.Axis(YAxis));
+            var (stick, keys) = (moveSpeed * OnScreen.Stick("JoystickMove"), Keys);
+            return new(stick.X != 0 ? stick.X : keys.X, stick.Y != 0 ? stick.Y : keys.Y);
+        }
+    }
+
+    /// <summary>At most 1 long, as the joystick's lean is, so that two keys fly no faster than one.</summary>
+    Vector2 Keys
+    {
+        get
+        {
+            Vector2 keys = new(Keyboard.Axis(XAxis), Keyboard.Axis(YAxis));
+            return keys.LengthSquared() > 1 ? Vector2.Normalize(keys) : keys;
         }
     }
 

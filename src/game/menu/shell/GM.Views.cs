@@ -8,11 +8,15 @@ public sealed partial class GM
 
     public void ShowStoryModeView() => myGraph.GoTo(storyViewName);
 
-    public void ShowStoryModeView(float delay) => After(delay, ShowStoryModeView);
+    /// <summary>Leaves the picker for the story map, which takes its place.</summary>
+    public void ShowStoryModeView(float delay) => After(delay, () => myGraph.Replace(storyViewName));
 
     public void ShowTournamentModeView() => myGraph.GoTo(tournamentViewName);
 
-    public void ShowTournamentModeView(float delay) => After(delay, ShowTournamentModeView);
+    /// <summary>
+    /// Leaves the picker for the bracket, which takes its place: going back to it would sign up the tournament afresh.
+    /// </summary>
+    public void ShowTournamentModeView(float delay) => After(delay, () => myGraph.Replace(tournamentViewName));
 
     public void ShowVersusModeView() => myGraph.GoTo(versusViewName);
 
@@ -22,19 +26,22 @@ public sealed partial class GM
 
     public void ShowHeroesView() => myGraph.GoTo(heroesViewName);
 
-    /// <summary>Reopens the view from which the last fight was started.</summary>
+    /// <summary>
+    /// Reopens the view from which the last fight was started. It stands in the main view's place, and goes back the
+    /// way that it always does.
+    /// </summary>
     public void ShowMenuView()
     {
         switch (Db.Instance.gmView)
         {
             case GMView.StoryView:
-                Enter(GameMode.Story, ShowStoryModeView);
+                Enter(GameMode.Story, () => myGraph.Replace(storyViewName));
                 break;
             case GMView.TournamentView:
-                Enter(GameMode.Tournament, ShowTournamentModeView);
+                Enter(GameMode.Tournament, () => myGraph.Replace(tournamentViewName));
                 break;
             case GMView.VersusView:
-                Enter(GameMode.Versus, ShowVersusModeView);
+                Enter(GameMode.Versus, () => myGraph.Replace(versusViewName));
                 break;
         }
     }

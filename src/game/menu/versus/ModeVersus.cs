@@ -76,16 +76,21 @@ public sealed class ModeVersus : Component
 
     protected override void OnEnabled()
     {
-        playerHeroId = comHeroId = RandomHero;
-        ShowTurn(isCom: false);
-        heroDetailPlayerCtrl.SetDefaultHeroData();
-        heroPreviewPlayerCtrl.SetDefaultPreview();
-        heroDetailComCtrl.SetDefaultHeroData();
-        heroPreviewComCtrl.SetDefaultPreview();
+        // Back from a view opened over the picker, such as the store, the picks stand, and what is new joins the grid.
+        var keepsPicks = GM.Instance?.myGraph.Returning == true && HasPicks;
+        if (!keepsPicks)
+        {
+            playerHeroId = comHeroId = RandomHero;
+            ShowTurn(isCom: false);
+            heroDetailPlayerCtrl.SetDefaultHeroData();
+            heroPreviewPlayerCtrl.SetDefaultPreview();
+            heroDetailComCtrl.SetDefaultHeroData();
+            heroPreviewComCtrl.SetDefaultPreview();
+        }
         if (!Db.Instance.loadDbSuccess)
             return;
         Log.Info("load lai data mode versus");
-        listHeroesCtrl.LoadData();
+        listHeroesCtrl.LoadData(IsComChoosing ? comHeroId : playerHeroId);
     }
 
     void Show(int heroId, HeroesListDetailCtrl detail, HeroesListPreviewCtrl preview)

@@ -27,11 +27,9 @@ public sealed class MultiSelectHeroController : HeroGrid<HeroMultiData>
 {
     public override float RowHeight => 100;
 
-    public void LoadData() =>
-        Load(
-            Roster.Prepend(new(EntityUnlock.Default)).Select(unlock => new HeroMultiData(unlock)),
-            ModeVersus.RandomHero
-        );
+    /// <summary>Loads the roster as it is now, and picks a hero for the side that is choosing.</summary>
+    public void LoadData(int pickedHero = ModeVersus.RandomHero) =>
+        Load(Roster.Prepend(new(EntityUnlock.Default)).Select(unlock => new HeroMultiData(unlock)), pickedHero);
 
     public void CellViewSelect(int dataId) => data[dataId].status = true;
 

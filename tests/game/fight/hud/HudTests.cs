@@ -28,14 +28,14 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_Ki_text_shows_whole_points_and_a_bar_never_overflows()
+    public void The_Ki_text_shows_whole_points_and_no_debt_and_a_bar_never_overflows()
     {
         using var game = TestGame.Fight();
         var bar = game.Enemy.enemyBarCtrl;
         bar.SetMpBar(37.9f, 200);
         Assert.Equal(("37/200", 37.9f / 200), (bar.mpTxt.Text, bar.mpBar.Value));
         game.Enemy.currentKi = -5.5f;
-        Assert.Equal("-5/200", game.TextOf("EnemyBar/KiText"));
+        Assert.Equal(("0/200", -5.5f), (game.TextOf("EnemyBar/KiText"), game.Enemy.currentKi));
 
         game.Enemy.hp = 1.5f * game.Enemy.maxHp;
         game.Wait(2);

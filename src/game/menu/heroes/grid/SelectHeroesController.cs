@@ -29,7 +29,9 @@ public sealed class SelectHeroesController : HeroGrid<HeroViewData>
     {
         if (!Db.Instance.loadDbSuccess)
             return;
-        heroIdx = FirstPick;
+        // Back from a view opened over this screen, such as the store, the hero picked before is picked again.
+        var picked = data.Find(entry => entry.selected)?.unlockData.id;
+        heroIdx = GM.Instance?.myGraph.Returning == true && picked is { } hero ? hero : FirstPick;
         LoadData();
     }
 }
