@@ -25,6 +25,32 @@ public class AITests
         Assert.Equal([HeroStateName.Hit], Enum.GetValues<HeroStateName>().Where(state => !seen.Contains(state)));
     }
 
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(46, false)]
+    public void Against_a_player_who_keeps_attacking_it_still_uses_every_move_it_has(int enemy, bool hasForm)
+    {
+        var used = new HashSet<HeroStateName>();
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            using var game = Versus(enemy: enemy, seed: seed);
+            for (var frame = 0; frame < 90 * 60 && !game.Battle.IsOver; frame++)
+            {
+                game.PressOn();
+                if (game.EnemyV2.State is { } state)
+                    used.Add(state);
+            }
+        }
+
+        HeroStateName[] notMoves =
+        [
+            HeroStateName.Idle,
+            HeroStateName.Hit,
+            .. hasForm ? [] : new[] { HeroStateName.Transform },
+        ];
+        Assert.Empty(Enum.GetValues<HeroStateName>().Except(notMoves).Except(used).ToArray());
+    }
+
     [Fact]
     public void In_Training_it_stands_still_and_cannot_be_knocked_out()
     {

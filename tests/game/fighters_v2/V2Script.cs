@@ -35,6 +35,25 @@ public static class V2Script
 
         public void Stand(float playerX, float enemyX) => game.PlaceV2(new(playerX, Floor), new(enemyX, Floor));
 
+        /// <summary>One frame of a player who flies at the AI and strikes at it whenever it is in reach.</summary>
+        public void PressOn()
+        {
+            var way = game.EnemyV2.Position - game.PlayerV2.Position;
+            var inReach = way.Length() < 2.2f;
+            Set(Key.Z, inReach && GameTime.Frame % 4 == 0);
+            Set(Key.Right, !inReach && way.X > 1);
+            Set(Key.Left, !inReach && way.X < -1);
+            Set(Key.Up, !inReach && way.Y > 1);
+            Set(Key.Down, !inReach && way.Y < -1);
+            game.Step();
+
+            static void Set(Key key, bool down)
+            {
+                if (Keyboard.Held(key) != down)
+                    InputQueue.Current.SetKey(key, down);
+            }
+        }
+
         /// <summary>Presses a key with so much Ki.</summary>
         public void Use(Key key, float ki = 200)
         {

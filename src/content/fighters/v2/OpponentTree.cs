@@ -4,7 +4,10 @@ using KiClash.Platform.AI;
 
 namespace KiClash.Content.Fighters;
 
-/// <summary>The tactics of the second generation's AI: it draws one plan after another, until one suits the moment.</summary>
+/// <summary>
+/// The tactics of the second generation's AI. Whenever the opponent gives it room, thrown or far away, it gathers Ki
+/// and spends it on its great moves; otherwise it draws one close plan after another, until one suits the moment.
+/// </summary>
 public sealed class OpponentTree(EnemyInputsCtrl side)
 {
     /// <summary>A lunge from here finds the opponent.</summary>
@@ -12,71 +15,133 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
 
     const float Far = 10;
 
+    /// <summary>Seconds of room that a skill's wind-up needs.</summary>
+    const float WindUp = 0.5f;
+
+    /// <summary>Seconds that a thrown opponent still reels, at the least.</summary>
+    const float Reel = 0.4f;
+
+    /// <summary>Seconds that a charge may run on once the opponent is back: it risks a blow or two.</summary>
+    const float Overrun = 1;
+
+    /// <summary>Ki below this is small change, to be shot away.</summary>
+    const float Change = 60;
+
+    /// <summary>A charge from here into skill 3 is short enough to fit the room.</summary>
+    const float NearSkill3 = 120;
+
+    /// <summary>
+    /// Drawn once for the tree. A patient AI saves its Ki for its greatest moves; a restless one spends it as it comes,
+    /// on beams, shots and dashes. Against an opponent who keeps pressing there is Ki for only one of the two.
+    /// </summary>
+    readonly bool patient = Dice.Value < 0.5f;
+
     float Distance => side.coreCtrl.GetDistanceToTarget();
+
+    CoreV2Controller Opponent => side.targetInputCtrl.coreCtrl;
+
+    /// <summary>Seconds before the opponent can strike: its flight back into reach, and its reeling.</summary>
+    float Room =>
+        MathF.Max(0, Distance - Close) / Opponent.speed + (Opponent.StateName == HeroStateName.Hit ? Reel : 0);
+
+    bool FormAwaits => side is { hasTransform: true, transformed: false };
 
     public BehaviourTree Build() =>
         new(
-            new OneOf(
-                (5, Brawl()),
-                (2, DashIn()),
-                (2, Volley()),
-                (1.6f, Skill2()),
-                (1.2f, Skill3()),
-                (0.6f, Guard()),
-                (3.5f, Transformation())
+            new FirstOf(
+                new InOrder(
+                    new Condition(HasRoom),
+                    new FirstOf(Transformation(), Skill3(), Skill2(), Charge(), TopUp(), Gather())
+                ),
+                new OneOf((5, Brawl()), (2, DashIn()), (2, Volley()), (0.6f, Guard()))
             )
         )
         {
             Enabled = false,
         };
 
+    bool HasRoom() => Room > WindUp;
+
     InOrder Brawl() =>
         new(
             new Race(new Until(() => Distance < Close), new HeroActionMove { moveTime = 3 }),
             new Condition(() => Distance < Close),
-            new OneOf((3, new HeroActionAttack()), (1, new HeroActionAttack2())),
-            Breather(0.45f)
+            new FirstOf(
+                new InOrder(new Condition(() => !patient && Dice.Value < 0.25f), new HeroActionAttack2()),
+                new HeroActionAttack()
+            ),
+            // A chain that has thrown the opponent is followed up at once.
+            new FirstOf(new Condition(HasRoom), Breather(0.45f))
         );
 
     InOrder DashIn() =>
-        new(new Condition(() => Distance > Far && side.ki >= KiCost.Flash), Briefly(new HeroActionFlash()), Brawl());
+        new(
+            new Condition(() => !patient && Distance > Far && side.ki >= KiCost.Flash),
+            Briefly(new HeroActionFlash()),
+            Brawl()
+        );
 
     InOrder Volley() =>
         new(
-            new Condition(() => Distance > Close),
+            new Condition(() => !patient && Distance > Close && side.ki < Change),
             new HeroActionCheckKiSkill1(),
             Briefly(new HeroActionSkill1()),
             new HeroRepeaterSkill1(Briefly(new HeroActionSkill1())),
             Breather(0.3f)
         );
 
-    // A top-up charges for twice as long as it needs to, so it is only begun when little is missing.
-    InOrder Skill2() =>
-        new(CanCharge(leastKi: 70), new HeroActionCheckKiSkill2(), new HeroActionSkill2(), Breather(0.5f));
-
-    InOrder Skill3() =>
-        new(
-            CanCharge(leastKi: 50),
-            new FirstOf(
-                new InOrder(new Condition(() => side.ki >= 165), new HeroActionCheckKiSkill3()),
-                new HeroActionBuffKi()
-            ),
-            new HeroActionSkill3(),
-            Breather(0.5f)
-        );
-
-    InOrder Guard() => new(new Condition(() => Distance < Close), new HeroActionDefense());
-
+    /// <summary>A hero with a form still to take saves its Ki for it, and then takes the form or casts skill 3.</summary>
     InOrder Transformation() =>
         new(
             new HeroActionCheckIsTransformed(),
-            CanCharge(leastKi: 50),
+            new Condition(() => side.hasTransform && side.ki >= KiCost.Skill3 && Fills(KiCost.Transform)),
             new HeroActionCheckTransform(),
             new HeroActionBuffKi(),
+            new Condition(() => side.ki >= KiCost.Transform),
             new HeroActionTransform()
         );
 
-    Condition CanCharge(float leastKi) => new(() => Distance > Far && side.ki >= leastKi);
+    InOrder Skill3() =>
+        new(
+            new Condition(() => side.ki >= (FormAwaits ? KiCost.Skill3 : NearSkill3)),
+            ChargeInto(new HeroActionCheckKiSkill3(), new HeroActionSkill3()),
+            Breather(0.5f)
+        );
+
+    InOrder Skill2() =>
+        new(
+            new Condition(() => !patient && side.ki is >= KiCost.Skill1 and < NearSkill3 && Dice.Value < 0.35f),
+            ChargeInto(new HeroActionCheckKiSkill2(), new HeroActionSkill2()),
+            Breather(0.5f)
+        );
+
+    /// <summary>Charges to the full, if that is done about when the opponent is back.</summary>
+    InOrder Charge() =>
+        new(
+            new Condition(() => patient && side.ki < KiCost.Transform && Fills(KiCost.Transform)),
+            new HeroActionBuffKi()
+        );
+
+    // A top-up charges for twice as long as it needs to, so it is only begun when little is missing.
+    InOrder TopUp() =>
+        new(
+            new Condition(() => patient && side.ki is >= KiCost.Skill2 - 30 and < KiCost.Skill2),
+            new HeroActionCheckKiSkill2()
+        );
+
+    /// <summary>With next to no Ki, a top-up is the quickest way back into the fight.</summary>
+    InOrder Gather() => new(new Condition(() => side.ki < KiCost.Skill1), new HeroActionCheckKiSkill1());
+
+    bool Fills(float goal) => (goal - side.ki) * side.buffKiTime < Room + Overrun;
+
+    /// <summary>
+    /// Asked for while charging, a skill goes off as soon as the Ki suffices; the charge that is still held after it
+    /// refills what it cost. A skill that has not gone off by the end of the charge never will.
+    /// </summary>
+    static Race ChargeInto(HeroAction topUp, HeroAction skill) =>
+        new(new InOrder(Breather(0.1f), skill), new InOrder(topUp, Breather(1)));
+
+    InOrder Guard() => new(new Condition(() => Distance < Close), new HeroActionDefense());
 
     static HeroActionIdle Breather(float seconds) => new() { idleTime = seconds };
 
