@@ -19,7 +19,7 @@ public class LaunchTests : SaveFixture
             ["rewardDateStr"] = "",
             ["sound"] = 1,
             ["music"] = 1,
-            ["dailyToday"] = new DateTime(2026, 3, 14).ToShortDateString(),
+            ["dailyToday"] = "2026-03-14",
         };
         Expect(0, "id coins gems storyHero currentStoryLvl currentStoryState inTournament tournamentState noAds nSpin");
         Expect(0, "nLogin nStory nEasyVersus nNormalVersus nHardVersus nExtremeVersus nVersus nWinVersus");
@@ -74,7 +74,7 @@ public class LaunchTests : SaveFixture
         Assert.Equal(6, Quests.nDailyVersus);
 
         Restart();
-        expected["dailyToday"] = new DateTime(2026, 3, 15).ToShortDateString();
+        expected["dailyToday"] = "2026-03-15";
         Assert.Equal(expected, Store.Values);
     }
 
