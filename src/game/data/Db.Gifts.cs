@@ -11,7 +11,7 @@ public sealed partial class Db
     public string rewardDateStr { get; private set; } = "";
 
     /// <summary>A login gift is left, and none has been taken today.</summary>
-    public bool IsGiftDue => rewardDay is >= 0 and < DailyRewardData.Days && rewardDateStr != Today;
+    public bool IsGiftDue => rewardDay is >= 0 and < DailyRewardData.Days && !IsToday(rewardDateStr);
 
     public void SetDailyRewardDay()
     {
@@ -31,7 +31,7 @@ public sealed partial class Db
     }
 
     /// <summary>Gifts remain, and today's step has been taken.</summary>
-    public bool CheckDailyRewardStatus() => rewardDay < DailyRewardData.Days && rewardDateStr == Today;
+    public bool CheckDailyRewardStatus() => rewardDay < DailyRewardData.Days && IsToday(rewardDateStr);
 
     /// <summary>Counts one spin of the wheel, for its milestones and for the spin achievement.</summary>
     public void UpdateNSpin()

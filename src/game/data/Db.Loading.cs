@@ -82,6 +82,8 @@ public sealed partial class Db
 
         DbQuest.Instance.LoadDailyDb();
         DbQuest.Instance.LoadAchievementDb();
+        // What a game that ended on the winner's panel left unpaid.
+        PayTournamentPrize(times: 1);
     }
 
     /// <summary>Drops all that is in memory. The next <see cref="Db"/> reads the store, as at a launch.</summary>
@@ -141,5 +143,6 @@ public sealed partial class Db
         player.tournamentState = Saved.Choice("tournamentState", player.tournamentState);
         aiTournamentLvl = player.tournamentDifficult = Saved.Choice("tournamentDifficult", player.tournamentDifficult);
         player.inTournament = Prefs.GetBool("inTournament") && IsSavedBracketPlayable();
+        tournamentPrize = Saved.Choice<LevelOfDifficult>(PrizeKey);
     }
 }

@@ -16,8 +16,12 @@ public sealed partial class Db : SingletonUltimate<Db>
     public LevelOfDifficult aiTournamentLvl = LevelOfDifficult.Normal;
     public EntityBattleInfo battleInfo = new(GameMode.Versus, 8, 6, LevelOfDifficult.Easy);
 
-    /// <summary>Today as the device's short-date text, which is how saved days are compared.</summary>
-    public static string Today => GameTime.DeviceNow.ToShortDateString();
+    /// <summary>Today, as days are saved.</summary>
+    public static string Today => TimeText.Day(GameTime.DeviceNow);
+
+    /// <summary>Whether a saved day is today. A day that cannot be read is another one.</summary>
+    public static bool IsToday(string day) =>
+        TimeText.TryRead(day, out var date) && date.Date == GameTime.DeviceNow.Date;
 
     /// <summary>False until the first frame. Before that, nothing here reflects the save.</summary>
     public bool loadDbSuccess { get; private set; }

@@ -42,7 +42,7 @@ public sealed partial class DbQuest : SingletonUltimate<DbQuest>
     public void LoadDailyDb()
     {
         dailyToday = Prefs.GetString("dailyToday");
-        if (dailyToday != Db.Today)
+        if (!Db.IsToday(dailyToday))
         {
             StartNewDay();
             return;

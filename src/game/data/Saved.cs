@@ -13,8 +13,12 @@ static class Saved
     public static int HeroId(string key, int firstRun) => InRange(key, 0, HeroesData.GetHeroesLenght() - 1, firstRun);
 
     public static T Choice<T>(string key, T firstRun)
+        where T : struct, Enum => Choice<T>(key) ?? firstRun;
+
+    /// <summary>Null for a key that holds none of the choices.</summary>
+    public static T? Choice<T>(string key)
         where T : struct, Enum =>
-        (T)Enum.ToObject(typeof(T), Prefs.GetInt(key, -1)) is var value && Enum.IsDefined(value) ? value : firstRun;
+        (T)Enum.ToObject(typeof(T), Prefs.GetInt(key, -1)) is var value && Enum.IsDefined(value) ? value : null;
 
     /// <summary>An array whose element i lies between 0 and <paramref name="max"/>(i).</summary>
     public static int[] Counts(string key, int length, Func<int, int> max) =>

@@ -13,14 +13,29 @@ public sealed class QN_Remote : Component
     public int MaxRewardAds = QN_Interface.NoCap;
     public bool backupAds;
 
+    // The values in force, which a value that the settings file would refuse leaves as they are.
+    ServiceSettings? applied;
+
     public void AddVariable()
     {
         if (QN_Interface.Current is not { } facade)
             return;
-        facade.Version = remote.GetString("Version", Version);
-        facade.UpdateNote = remote.GetString("UpdateNote", UpdateNote);
-        facade.maxRewardPerDay = remote.GetInt("MaxRewardAds", MaxRewardAds);
-        facade.backupAds = remote.GetBool("BackupAds", backupAds);
+        var values =
+            applied
+            ?? new()
+            {
+                Version = Version,
+                UpdateNote = UpdateNote,
+                MaxRewardAds = MaxRewardAds,
+                BackupAds = backupAds,
+            };
+        values = Checked(values, values with { Version = remote.GetString("Version", Version) });
+        values = Checked(values, values with { UpdateNote = remote.GetString("UpdateNote", UpdateNote) });
+        values = Checked(values, values with { MaxRewardAds = remote.GetInt("MaxRewardAds", MaxRewardAds) });
+        values = Checked(values, values with { BackupAds = remote.GetBool("BackupAds", backupAds) });
+        applied = values;
+        (facade.Version, facade.UpdateNote) = (values.Version, values.UpdateNote);
+        (facade.maxRewardPerDay, facade.backupAds) = (values.MaxRewardAds, values.BackupAds);
     }
 
     public void ApplyRemoteSettings(FetchResponse response)
@@ -34,6 +49,14 @@ public sealed class QN_Remote : Component
         // The answer usually comes after the networks were set up, and may have moved the adverts to the idle one.
         QN_Ads.Current?.Init();
         QN_Ads_Backup.Current?.Init();
+    }
+
+    static ServiceSettings Checked(ServiceSettings last, ServiceSettings offered)
+    {
+        if (ServiceSettings.Fault(offered) is not { } fault)
+            return offered;
+        Log.Warning($"A remote setting is refused, and the last value kept: {fault}");
+        return last;
     }
 
     protected override void OnFirstFrame()

@@ -56,7 +56,8 @@ public sealed record ServiceSettings
         }
     }
 
-    static string? Fault(ServiceSettings? settings) =>
+    /// <summary>Why these settings are refused, or null. The remote settings are held to it too.</summary>
+    internal static string? Fault(ServiceSettings? settings) =>
         settings switch
         {
             null => "It must hold a JSON object.",

@@ -57,6 +57,12 @@ public static class Prefs
 
     public static void Set(string key, bool value) => Put(key, value ? 1 : 0);
 
+    /// <summary>Stored as <see cref="TimeText.Moment"/> writes it.</summary>
+    public static void Set(string key, DateTime moment) => Put(key, TimeText.Moment(moment));
+
+    /// <summary>False for a key that holds no time.</summary>
+    public static bool TryGetTime(string key, out DateTime time) => TimeText.TryRead(GetString(key), out time);
+
     /// <summary>Stored as one text: the numbers with commas between them.</summary>
     public static void Set(string key, IEnumerable<int> values) =>
         Put(key, string.Join(',', values.Select(value => value.ToString(CultureInfo.InvariantCulture))));

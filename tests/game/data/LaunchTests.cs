@@ -19,7 +19,7 @@ public class LaunchTests : SaveFixture
             ["rewardDateStr"] = "",
             ["sound"] = 1,
             ["music"] = 1,
-            ["dailyToday"] = new DateTime(2026, 3, 14).ToShortDateString(),
+            ["dailyToday"] = "2026-03-14",
         };
         Expect(0, "id coins gems storyHero currentStoryLvl currentStoryState inTournament tournamentState noAds nSpin");
         Expect(0, "nLogin nStory nEasyVersus nNormalVersus nHardVersus nExtremeVersus nVersus nWinVersus");
@@ -74,23 +74,33 @@ public class LaunchTests : SaveFixture
         Assert.Equal(6, Quests.nDailyVersus);
 
         Restart();
-        expected["dailyToday"] = new DateTime(2026, 3, 15).ToShortDateString();
+        expected["dailyToday"] = "2026-03-15";
         Assert.Equal(expected, Store.Values);
     }
 
     [Fact]
-    public void An_older_save_is_kept_and_gets_hero_0_two_seconds_later()
+    public void An_older_save_is_kept_and_gets_hero_0_two_seconds_later_even_after_a_quit_before_then()
     {
         Save.AddCoins(70);
         Run.Step();
         var current = new Dictionary<string, object>(Store.Values);
-
         Restart(("dbVersion", "v0210"), ("unlockState", "0" + ((string)current["unlockState"])[1..]));
-        Assert.Equal("v0212", Store.Values["dbVersion"]);
+        Run.Wait(1.9f);
+        AssertUpdatedOnlyWithHero0();
+        Restart();
+
         Run.Wait(1.9f);
         Assert.False(Owns(0));
         Run.Wait(0.2f);
         Assert.Equal(current, Store.Values);
+        AssertUpdatedOnlyWithHero0();
+
+        // Each state that a killed game could leave.
+        void AssertUpdatedOnlyWithHero0() =>
+            Assert.All(
+                History,
+                state => Assert.Equal(state["dbVersion"] is "v0212", ((string)state["unlockState"])[0] == '1')
+            );
     }
 
     [Fact]

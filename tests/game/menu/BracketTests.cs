@@ -3,6 +3,7 @@ using KiClash.Menu;
 using KiClash.Platform.Input;
 using KiClash.Platform.Storage;
 using KiClash.Platform.UI;
+using KiClash.Playtest;
 using KiClash.Services;
 using static KiClash.Tests.Menu.MenuScript;
 
@@ -117,6 +118,23 @@ public class BracketTests
         using var game = Enter("HARD");
         Repeat(4, () => ReturnAsWinner(game));
         game.Restart();
+        Assert.Equal((1600, 14), Wallet);
+    }
+
+    [Fact]
+    public void A_game_killed_at_the_winners_panel_has_the_prize_at_its_next_launch_once()
+    {
+        Dictionary<string, object> killed;
+        using (var game = Enter("HARD"))
+        {
+            Repeat(4, () => ReturnAsWinner(game));
+            Assert.True(game.Shows("TournamentWin"));
+            killed = new(((MemoryPreferences)game.Save).Values);
+        }
+
+        using var relaunched = new TestGame(new() { Preferences = new MemoryPreferences { Values = killed } });
+        Assert.Equal(((1600, 14), false), (Wallet, Db.Instance.player.inTournament));
+        relaunched.Restart();
         Assert.Equal((1600, 14), Wallet);
     }
 

@@ -134,7 +134,7 @@ public class LuckyWheelTests
     }
 
     /// <summary>Takes the next spin that is offered, and its prize.</summary>
-    static void Spin(TestGame game)
+    internal static void Spin(TestGame game)
     {
         for (var waited = 0; !game.CanTap("FreeSpin") && !game.CanTap("VideoSpin") && waited < 310; waited++)
             game.Wait(1);

@@ -1,4 +1,5 @@
 using KiClash.Data;
+using KiClash.Playtest;
 
 namespace KiClash.Tests.Menu;
 
@@ -10,9 +11,11 @@ static class MenuScript
     public static bool IsUnlocked(int heroId) => Db.Instance.GetUnlockHeroStatus(heroId).status;
 
     /// <summary>A game on its main view, late enough for the videos to have loaded.</summary>
-    public static TestGame Launch(params string[] taps)
+    public static TestGame Launch(params string[] taps) => Launch(new(), taps);
+
+    public static TestGame Launch(PlaySetup setup, params string[] taps)
     {
-        var game = new TestGame();
+        var game = new TestGame(setup);
         try
         {
             game.Wait(0.5f);

@@ -79,6 +79,27 @@ public class RemoteSettingsTests
     }
 
     [Fact]
+    public void A_cap_that_the_settings_file_refuses_is_refused_from_the_server_too_and_the_last_one_holds()
+    {
+        using var server = new Server();
+        using var run = new ServicesRun($$"""{ "RemoteAddress": "{{server.Address}}", "MaxRewardAds": 2 }""");
+        server.Answer(200, """{ "MaxRewardAds": -2, "UpdateNote": "new" }""");
+        run.FinishFetch();
+        Assert.Equal(("new", 2), (run.Facade.UpdateNote, run.Facade.maxRewardPerDay));
+        Assert.Equal([true], run.AnswersToAVideo());
+
+        run.Restart();
+        Assert.Equal(2, run.Facade.maxRewardPerDay);
+        server.Answer(200, """{ "MaxRewardAds": 3 }""");
+        run.FinishFetch();
+        run.Restart();
+        server.Answer(200, """{ "MaxRewardAds": -7 }""");
+        run.FinishFetch();
+        Assert.Equal(3, run.Facade.maxRewardPerDay);
+        Assert.Equal(3, run.Warnings.Count(warning => warning.Contains("MaxRewardAds must be -1 (no cap) or more.")));
+    }
+
+    [Fact]
     public void A_server_that_never_answers_is_given_up()
     {
         using var server = new Server();

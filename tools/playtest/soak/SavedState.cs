@@ -9,7 +9,7 @@ static class SavedState
     /// <param name="db">The save as the last run left it, like <paramref name="quests"/>.</param>
     public static void Check(Db db, DbQuest quests)
     {
-        var sameDay = quests.dailyToday == Db.Today;
+        var sameDay = Db.IsToday(quests.dailyToday);
         var before = Lines(db, quests, sameDay);
         foreach (var (saved, loaded) in before.Zip(Lines(Db.Instance, DbQuest.Instance, sameDay)))
             if (saved != loaded)

@@ -17,7 +17,7 @@ public sealed partial class GM
     {
         var db = Db.Instance;
         // The first day of play only starts the count.
-        if (db is { loadDbSuccess: true, rewardDay: -1 } && db.rewardDateStr != Db.Today)
+        if (db is { loadDbSuccess: true, rewardDay: -1 } && !Db.IsToday(db.rewardDateStr))
             db.SetDailyRewardDay();
         else if (db.IsGiftDue)
             ShowPanelDaily();

@@ -2,7 +2,8 @@ using KiClash.Data;
 
 namespace KiClash.Menu;
 
-// The winner's prize is due for exactly as long as its panel is up.
+// The winner's prize is saved as due with the bracket's end. A claim pays it, and so does leaving the screen while
+// its panel is up, or else the next launch.
 public sealed partial class TournamentCtrl
 {
     public PanelTournamentWinCtrl panelWin = null!;
@@ -33,6 +34,7 @@ public sealed partial class TournamentCtrl
     {
         panelWin.SetRewards(PrizeCoins, PrizeGems);
         panelWin.Obj.SetActive(true);
+        Db.Instance.SaveTournamentPrize(Bracket.difficult);
         GMSoundCtrl.Instance?.Play(panelWin.fanfare);
         DbQuest.Instance.AddDailyCompleteTournament();
         DbQuest.Instance.AddCompleteTournamentAchievement();
@@ -43,8 +45,7 @@ public sealed partial class TournamentCtrl
         if (!panelWin.Obj.IsOn)
             return;
         HideWinPanel();
-        Db.Instance.AddCoins(times * PrizeCoins);
-        Db.Instance.AddGems(times * PrizeGems);
+        Db.Instance.PayTournamentPrize(times);
         GMSoundCtrl.Instance?.Play(panelWin.claimSound);
     }
 }

@@ -55,7 +55,7 @@ public sealed class LuckyWheelRoundCtrl : Component
         Log.Info("Init Lucky Wheel Game");
         if (spining)
             return;
-        if (!DateTime.TryParse(Prefs.GetString(NextSpinKey), out var nextSpin))
+        if (!Prefs.TryGetTime(NextSpinKey, out var nextSpin))
             SaveNextSpin(nextSpin = SteadyClock.Now.AddDays(-2));
         var steptime = SteadyClock.Now - nextSpin;
         // Also cleared when the wait is over: a wait begun before a long absence must not go on counting.
@@ -163,7 +163,7 @@ public sealed class LuckyWheelRoundCtrl : Component
         }
     }
 
-    static void SaveNextSpin(DateTime moment) => Prefs.Set(NextSpinKey, moment.ToString());
+    static void SaveNextSpin(DateTime moment) => Prefs.Set(NextSpinKey, moment);
 
     void StartCycle(int state, int free, int used)
     {

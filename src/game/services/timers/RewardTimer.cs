@@ -40,7 +40,7 @@ public abstract class RewardTimer : Component
     /// <summary>The offer was taken: the wait begins.</summary>
     public void OnCallBack()
     {
-        Prefs.Set(rewardName, NextAvailable().ToString());
+        Prefs.Set(rewardName, NextAvailable());
         Init();
     }
 
@@ -74,7 +74,7 @@ public abstract class RewardTimer : Component
 
     double SecondsLeft()
     {
-        if (!DateTime.TryParse(Prefs.GetString(rewardName), out var available))
+        if (!Prefs.TryGetTime(rewardName, out var available))
             available = GameTime.DeviceNow.AddDays(-2);
         return (available - SteadyClock.Now).TotalSeconds;
     }

@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace KiClash.Platform.Storage;
+
+/// <summary>
+/// Times and days as they are saved: in one fixed form, which reads the same whatever the system's region format.
+/// Older saves hold the region format's own text, which is read in the format of the moment.
+/// </summary>
+public static class TimeText
+{
+    // To the second, as the older text was, so that a wait lasts what it did.
+    const string MomentForm = "s";
+    const string DayForm = "yyyy-MM-dd";
+    static readonly string[] Forms = [MomentForm, DayForm];
+
+    public static string Moment(DateTime moment) => moment.ToString(MomentForm, CultureInfo.InvariantCulture);
+
+    public static string Day(DateTime day) => day.ToString(DayForm, CultureInfo.InvariantCulture);
+
+    public static bool TryRead(string text, out DateTime time) =>
+        DateTime.TryParseExact(text, Forms, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
+        || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out time);
+}
