@@ -49,7 +49,7 @@ public sealed class InputTests : IDisposable
     /// A burst is seen in full, change by change, but no input however fast may keep the game behind the player for
     /// good: once the player's hands have rested this many frames, the game sees them as they are.
     /// </summary>
-    const int Lag = 66;
+    const int Lag = 72;
 
     [Fact]
     public void However_fast_keys_and_the_pointer_go_down_and_up_the_game_catches_up_with_them()

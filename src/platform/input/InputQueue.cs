@@ -2,13 +2,13 @@ namespace KiClash.Platform.Input;
 
 /// <summary>
 /// Takes input as it happens and deals it out frame by frame. A key or the pointer's button changes at most once in
-/// a frame, so a press is seen for at least one frame however short it was. Each key and the pointer wait only for
-/// themselves, and none keeps more than a burst of changes waiting, so that no input however fast keeps the game
-/// behind the player for long.
+/// a frame, so a press is seen for at least one frame however short it was. The keys keep their order, and the pointer
+/// its own, apart from them; neither keeps more than a burst of changes waiting, so that no input however fast keeps
+/// the game behind the player for long.
 /// </summary>
 public sealed class InputQueue
 {
-    /// <summary>Changes that one key or the pointer's button keeps waiting: a burst of 32 taps, about a second of them.</summary>
+    /// <summary>Changes that the keys or the pointer's button keep waiting: a burst of 32 taps, about a second of them.</summary>
     const int Burst = 64;
 
     readonly List<Event> events = new(256);
@@ -48,29 +48,25 @@ public sealed class InputQueue
     internal void BeginFrame()
     {
         (ChangedKeys, PointerChanged, Wheel) = (0, false, 0);
-        var (waitingKeys, pointerWaits, kept) = (0ul, false, 0);
+        var (keysWait, pointerWaits, kept) = (false, false, 0);
         for (var i = 0; i < events.Count; i++)
         {
             var next = events[i];
-            if (TryApply(next, waitingKeys, pointerWaits, nothingWaits: kept == 0))
+            if (TryApply(next, keysWait, pointerWaits, nothingWaits: kept == 0))
                 continue;
             events[kept++] = next;
-            if (next.Kind == Kind.Key)
-                waitingKeys |= Bit(next.Key);
-            else
-                pointerWaits = true;
             // Whatever comes after a loss of focus waits for it.
-            if (next.Kind == Kind.ReleaseAll)
-                waitingKeys = ulong.MaxValue;
+            keysWait |= next.Kind is Kind.Key or Kind.ReleaseAll;
+            pointerWaits |= next.Kind != Kind.Key;
         }
         events.RemoveRange(kept, events.Count - kept);
     }
 
-    bool TryApply(Event next, ulong waitingKeys, bool pointerWaits, bool nothingWaits)
+    bool TryApply(Event next, bool keysWait, bool pointerWaits, bool nothingWaits)
     {
         switch (next.Kind)
         {
-            case Kind.Key when ((ChangedKeys | waitingKeys) & Bit(next.Key)) == 0:
+            case Kind.Key when !keysWait && (ChangedKeys & Bit(next.Key)) == 0:
                 SetHeldKeys(next.Down ? HeldKeys | Bit(next.Key) : HeldKeys & ~Bit(next.Key));
                 return true;
             case Kind.Button when !PointerChanged && !pointerWaits:
@@ -93,7 +89,8 @@ public sealed class InputQueue
 
     /// <summary>
     /// Queues a change of a key or of the pointer. A change to what is so already is dropped, or for the pointer is a
-    /// move. A press past a full burst joins the tap before it, which then lasts until this press's release.
+    /// move. A press past a full burst joins the tap of the same key before it, which then lasts until this press's
+    /// release.
     /// </summary>
     void Add(Event next)
     {
@@ -109,10 +106,11 @@ public sealed class InputQueue
             }
             if (queued.Kind is Kind.Button or Kind.Move or Kind.Wheel && latestOfPointer < 0)
                 latestOfPointer = i;
-            if (queued.Kind != next.Kind || queued.Key != next.Key)
+            if (queued.Kind != next.Kind)
                 continue;
             waiting++;
-            latest = latest < 0 ? i : latest;
+            if (queued.Key == next.Key && latest < 0)
+                latest = i;
         }
         if (next.Kind == Kind.Move)
         {
@@ -124,7 +122,7 @@ public sealed class InputQueue
         }
         if (latest >= 0)
             held = events[latest].Down;
-        if (next.Down == held || next.Down && waiting >= Burst)
+        if (next.Down == held || next.Down && waiting >= Burst && latest >= 0)
         {
             // The latest change waiting is the release of the tap before.
             if (next.Down != held)
