@@ -1,3 +1,4 @@
+using CsCheck;
 using KiClash.Platform.Input;
 
 namespace KiClash.Tests.Platform;
@@ -43,4 +44,53 @@ public sealed class InputTests : IDisposable
         run.Step();
         Assert.Equal((0f, 0f, false), (Keyboard.Axis("Horizontal"), Keyboard.Axis("Vertical"), Pointer.Held));
     }
+
+    /// <summary>
+    /// A burst is seen in full, change by change, but no input however fast may keep the game behind the player for
+    /// good: once the player's hands have rested this many frames, the game sees them as they are.
+    /// </summary>
+    const int Lag = 72;
+
+    [Fact]
+    public void However_fast_keys_and_the_pointer_go_down_and_up_the_game_catches_up_with_them()
+    {
+        // A frame's input is a few of these: the pointer's button or a key goes down or up, or the pointer moves.
+        Gen.Int[0, 3].Array[0, 6].Array[1, 300].Sample(Play, iter: 60, threads: 1);
+
+        void Play(int[][] frames)
+        {
+            var hands = Seen();
+            var restingSince = new int[hands.Length];
+            for (var frame = 0; frame < frames.Length + Lag; frame++)
+            {
+                foreach (var hand in frame < frames.Length ? frames[frame] : [])
+                {
+                    if (hand == Moves)
+                    {
+                        InputQueue.Current.MovePointer(new(frame, 0));
+                        continue;
+                    }
+                    (hands[hand], restingSince[hand]) = (!hands[hand], frame);
+                    if (hand == 0)
+                        InputQueue.Current.SetPointerButton(new(frame, 1), hands[hand]);
+                    else
+                        InputQueue.Current.SetKey(Keys[hand], hands[hand]);
+                }
+                run.Step();
+                var seen = Seen();
+                for (var hand = 0; hand < hands.Length; hand++)
+                    if (frame - restingSince[hand] >= Lag)
+                        Assert.True(
+                            hands[hand] == seen[hand],
+                            $"Hand {hand} is seen wrong {frame - restingSince[hand]} frames after it rested."
+                        );
+            }
+        }
+
+        // The pointer's button, then the keys; a move is one more kind of input.
+        static bool[] Seen() => [Pointer.Held, Keyboard.Held(Keys[1]), Keyboard.Held(Keys[2])];
+    }
+
+    const int Moves = 3;
+    static readonly Key[] Keys = [default, Key.C, Key.Z];
 }

@@ -47,6 +47,15 @@ public sealed class SoakTests
         }
     }
 
+    /// <summary>
+    /// Fights that once failed: a key mashed every frame of a beam clash held back the clicks out of the battle, and a
+    /// transformation's freeze, with both fighters standing, was taken for a close-up that is never given back.
+    /// </summary>
+    [Theory]
+    [InlineData(5554061)]
+    [InlineData(5633386)]
+    public void A_fight_that_once_failed_now_passes(int seed) => Assert.Null(new Trial(seed).Run().Failure);
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 0)]

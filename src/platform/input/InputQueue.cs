@@ -2,11 +2,16 @@ namespace KiClash.Platform.Input;
 
 /// <summary>
 /// Takes input as it happens and deals it out frame by frame. A key or the pointer's button changes at most once in
-/// a frame, so a press is seen for at least one frame however short it was.
+/// a frame, so a press is seen for at least one frame however short it was. The keys keep their order, and the pointer
+/// its own, apart from them; neither keeps more than a burst of changes waiting, so that no input however fast keeps
+/// the game behind the player for long.
 /// </summary>
 public sealed class InputQueue
 {
-    readonly Queue<Event> events = new(64);
+    /// <summary>Changes that the keys or the pointer's button keep waiting: a burst of 32 taps, about a second of them.</summary>
+    const int Burst = 64;
+
+    readonly List<Event> events = new(256);
 
     enum Kind
     {
@@ -26,51 +31,107 @@ public sealed class InputQueue
     internal bool PointerChanged { get; private set; }
     internal float Wheel { get; private set; }
 
-    public void SetKey(Key key, bool down) => events.Enqueue(new(Kind.Key, Key: key, Down: down));
+    public void SetKey(Key key, bool down) => Add(new(Kind.Key, Key: key, Down: down));
 
-    public void MovePointer(Vector2 pixel) => events.Enqueue(new(Kind.Move, Point: pixel));
+    public void MovePointer(Vector2 pixel) => Add(new(Kind.Move, Point: pixel));
 
-    public void SetPointerButton(Vector2 pixel, bool down) =>
-        events.Enqueue(new(Kind.Button, Down: down, Point: pixel));
+    public void SetPointerButton(Vector2 pixel, bool down) => Add(new(Kind.Button, Down: down, Point: pixel));
 
     /// <summary>Positive notches turn the wheel away from the player, which scrolls up.</summary>
-    public void TurnWheel(float notches) => events.Enqueue(new(Kind.Wheel, Point: new(0, notches)));
+    public void TurnWheel(float notches) => events.Add(new(Kind.Wheel, Point: new(0, notches)));
 
     /// <summary>For the loss of focus. The pointer lets go away from every widget, so nothing is clicked.</summary>
-    public void ReleaseAll() => events.Enqueue(new(Kind.ReleaseAll));
+    public void ReleaseAll() => events.Add(new(Kind.ReleaseAll));
 
     internal static ulong Bit(Key key) => 1ul << (int)key;
 
     internal void BeginFrame()
     {
         (ChangedKeys, PointerChanged, Wheel) = (0, false, 0);
-        while (events.TryPeek(out var next) && TryApply(next))
-            events.Dequeue();
+        var (keysWait, pointerWaits, kept) = (false, false, 0);
+        for (var i = 0; i < events.Count; i++)
+        {
+            var next = events[i];
+            if (TryApply(next, keysWait, pointerWaits, nothingWaits: kept == 0))
+                continue;
+            events[kept++] = next;
+            // Whatever comes after a loss of focus waits for it.
+            keysWait |= next.Kind is Kind.Key or Kind.ReleaseAll;
+            pointerWaits |= next.Kind != Kind.Key;
+        }
+        events.RemoveRange(kept, events.Count - kept);
     }
 
-    bool TryApply(Event next)
+    bool TryApply(Event next, bool keysWait, bool pointerWaits, bool nothingWaits)
     {
         switch (next.Kind)
         {
-            case Kind.Key when (ChangedKeys & Bit(next.Key)) == 0:
+            case Kind.Key when !keysWait && (ChangedKeys & Bit(next.Key)) == 0:
                 SetHeldKeys(next.Down ? HeldKeys | Bit(next.Key) : HeldKeys & ~Bit(next.Key));
                 return true;
-            case Kind.Button when !PointerChanged:
+            case Kind.Button when !PointerChanged && !pointerWaits:
                 SetPointer(next.Point, next.Down);
                 return true;
-            case Kind.Move when !PointerChanged:
+            case Kind.Move when !PointerChanged && !pointerWaits:
                 PointerPosition = next.Point;
                 return true;
-            case Kind.Wheel:
+            case Kind.Wheel when !pointerWaits:
                 Wheel += next.Point.Y;
                 return true;
-            case Kind.ReleaseAll when ChangedKeys == 0 && !PointerChanged:
+            case Kind.ReleaseAll when nothingWaits && ChangedKeys == 0 && !PointerChanged:
                 SetHeldKeys(0);
                 SetPointer(Pointer.Nowhere, held: false);
                 return true;
             default:
                 return false;
         }
+    }
+
+    /// <summary>
+    /// Queues a change of a key or of the pointer. A change to what is so already is dropped, or for the pointer is a
+    /// move. A press past a full burst joins the tap of the same key before it, which then lasts until this press's
+    /// release.
+    /// </summary>
+    void Add(Event next)
+    {
+        var (waiting, latest, latestOfPointer) = (0, -1, -1);
+        var held = next.Kind == Kind.Key ? (HeldKeys & Bit(next.Key)) != 0 : PointerHeld;
+        for (var i = events.Count - 1; i >= 0; i--)
+        {
+            var queued = events[i];
+            if (queued.Kind == Kind.ReleaseAll)
+            {
+                held = false;
+                break;
+            }
+            if (queued.Kind is Kind.Button or Kind.Move or Kind.Wheel && latestOfPointer < 0)
+                latestOfPointer = i;
+            if (queued.Kind != next.Kind)
+                continue;
+            waiting++;
+            if (queued.Key == next.Key && latest < 0)
+                latest = i;
+        }
+        if (next.Kind == Kind.Move)
+        {
+            if (latestOfPointer >= 0 && events[latestOfPointer].Kind == Kind.Move)
+                events[latestOfPointer] = next;
+            else
+                events.Add(next);
+            return;
+        }
+        if (latest >= 0)
+            held = events[latest].Down;
+        if (next.Down == held || next.Down && waiting >= Burst && latest >= 0)
+        {
+            // The latest change waiting is the release of the tap before.
+            if (next.Down != held)
+                events.RemoveAt(latest);
+            if (next.Kind == Kind.Button)
+                Add(next with { Kind = Kind.Move });
+            return;
+        }
+        events.Add(next);
     }
 
     void SetHeldKeys(ulong held) => (ChangedKeys, HeldKeys) = (ChangedKeys | (HeldKeys ^ held), held);

@@ -128,6 +128,24 @@ public class BeamClashTests
     }
 
     /// <summary>About six presses a second, which anyone can keep up.</summary>
+    [Fact]
+    public void A_key_mashed_faster_than_the_frames_go_keeps_no_click_waiting()
+    {
+        using var game = Practise(62, opponent: 13);
+        Clash(game);
+        InputQueue.Current.SetKey(Key.C, down: true);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            // Up and down again between two frames, as only a machine can.
+            InputQueue.Current.SetKey(Key.C, down: false);
+            InputQueue.Current.SetKey(Key.C, down: true);
+            game.Step();
+        }
+
+        game.Tap("Pause");
+        Assert.True(GameTime.Paused);
+    }
+
     static void Mash(TestGame game, Action press)
     {
         while (Referee.kameCollsion)

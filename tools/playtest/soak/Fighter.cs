@@ -14,7 +14,7 @@ abstract class Fighter
     /// <summary>The state that it is in; null before it has one.</summary>
     public abstract object? Action { get; }
 
-    /// <summary>It idles or flies.</summary>
+    /// <summary>It idles or flies, and is not transforming: the freeze of a transformation keeps its close-up.</summary>
     public abstract bool IsResting { get; }
 
     /// <summary>It is there for show, and cannot be knocked out.</summary>
@@ -70,7 +70,7 @@ abstract class Fighter
             set => side.ki = value;
         }
         public override object? Action => side.coreCtrl.stateMachine.CurrentState;
-        public override bool IsResting => Action is HeroStateIdle or HeroStateMove;
+        public override bool IsResting => Action is HeroStateIdle or HeroStateMove && !side.transforming;
     }
 
     sealed class V1(PlayerController side) : Fighter
@@ -87,7 +87,7 @@ abstract class Fighter
             set => side.ki = value;
         }
         public override object? Action => side.ctrl.launched ? side.currentAnimState : null;
-        public override bool IsResting => side.ctrl.IsIdle();
+        public override bool IsResting => side.ctrl.IsIdle() && !side.transforming;
         public override bool IsInvulnerable => side.demo;
         public override bool IsDummy => side is EnemyAICtrl;
     }
