@@ -62,7 +62,8 @@ public sealed class WindowTests
 
         Send("keydown n");
         Assert.Equal(["N"], Hear(1));
-        Send("search --maxdepth 0 --name .* windowfocus");
+        // The game stands still while the player is away, and finds the key let go on the return.
+        Send($"search --maxdepth 0 --name .* windowfocus sleep 0.2 windowfocus --sync {window}");
         Assert.Equal(["let go"], Hear(1));
 
         string[] Send(string command) => ChildProcess.Xdotool(screen.Display, command);

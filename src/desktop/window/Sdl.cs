@@ -77,6 +77,7 @@ static unsafe partial class Sdl
     public enum WindowChange : byte
     {
         Minimised = 7,
+        Restored = 9,
         PointerLeft = 11,
         FocusGained,
         FocusLost,

@@ -71,6 +71,9 @@ public abstract class Component : IPerishable
 
     protected virtual void OnAppPaused(bool paused) { }
 
+    /// <summary>Every frame while the app is paused, and only then, when no other step runs.</summary>
+    protected virtual void OnAwayFrame() { }
+
     /// <summary>At the end of the frame in which the object was destroyed, if the component was ever created.</summary>
     protected virtual void OnDestroyed() { }
 
@@ -125,6 +128,9 @@ public abstract class Component : IPerishable
                 case Phase.Framing:
                     OnFraming();
                     break;
+                case Phase.Away:
+                    OnAwayFrame();
+                    break;
             }
         }
         catch (Exception error)
@@ -149,7 +155,15 @@ public abstract class Component : IPerishable
     internal static int PhasesOf(Type type)
     {
         const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
-        string[] steps = [nameof(OnInput), nameof(OnFixedStep), nameof(OnFrame), nameof(OnAnimate), nameof(OnFraming)];
+        string[] steps =
+        [
+            nameof(OnInput),
+            nameof(OnFixedStep),
+            nameof(OnFrame),
+            nameof(OnAnimate),
+            nameof(OnFraming),
+            nameof(OnAwayFrame),
+        ];
         return steps
             .Select(
                 (step, phase) =>
