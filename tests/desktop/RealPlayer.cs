@@ -65,6 +65,12 @@ sealed class RealPlayer(DesktopWindow window) : Component
 
     internal static IEnumerable<Wait> Type(string keys) => Send($"key --window 0 {keys}");
 
+    static IEnumerable<Wait> FillKi(InputControllerV3 side)
+    {
+        side.currentKi = KiCost.Transform;
+        yield return Wait.Unscaled(0.2f);
+    }
+
     IEnumerable<IEnumerable<Wait>> Road()
     {
         yield return Send("windowfocus --sync");
@@ -77,9 +83,16 @@ sealed class RealPlayer(DesktopWindow window) : Component
 
         if (BattleFlow.Current is GPV3 { inputEnemyCtrl: var enemy })
         {
+            // The AI takes its further form, whose flames stand like a charge's.
+            var flames = () => enemy.coreCtrl.Obj.GetBelow<FighterAnimation>()!.transformedEff!;
+            yield return Until(() => flames().IsEmitting && !enemy.IsTransforming, "transformed", () => FillKi(enemy));
             // One blow from the end, to keep the test short.
             enemy.hp = 1;
             yield return Until(() => Db.Instance.battleInfo.result == 1, "won", () => Type("x z"));
+            yield return Until(
+                () => GameDriver.PixelToTap("Claim") is not null && !flames().IsEmitting,
+                "the loser's flames are out"
+            );
             yield return Click("Claim");
         }
         else
