@@ -6,6 +6,7 @@ namespace KiClash.Desktop;
 static unsafe partial class Sdl
 {
     public const uint Video = 0x20;
+    public const uint ErrorBox = 0x10;
 
     const string Library = "SDL2";
 
@@ -28,8 +29,6 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
-
-    public const uint ErrorBox = 0x10;
 
     /// <summary>Waits until the box is answered. Fails at once where the display cannot be reached.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
