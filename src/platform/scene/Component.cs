@@ -8,6 +8,17 @@ namespace KiClash.Platform.Scene;
 /// </summary>
 public abstract class Component : IPerishable
 {
+    // One for each phase, in its order.
+    static readonly string[] Steps =
+    [
+        nameof(OnInput),
+        nameof(OnFixedStep),
+        nameof(OnFrame),
+        nameof(OnAnimate),
+        nameof(OnFraming),
+        nameof(OnAwayFrame),
+    ];
+
     bool created;
     bool firstFrameDone;
 
@@ -155,21 +166,11 @@ public abstract class Component : IPerishable
     internal static int PhasesOf(Type type)
     {
         const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
-        string[] steps =
-        [
-            nameof(OnInput),
-            nameof(OnFixedStep),
-            nameof(OnFrame),
-            nameof(OnAnimate),
-            nameof(OnFraming),
-            nameof(OnAwayFrame),
-        ];
-        return steps
-            .Select(
-                (step, phase) =>
-                    type.GetMethod(step, Protected, [])!.DeclaringType == typeof(Component) ? 0 : 1 << phase
-            )
-            .Sum();
+        var phases = 0;
+        for (var phase = 0; phase < Steps.Length; phase++)
+            if (type.GetMethod(Steps[phase], Protected, [])!.DeclaringType != typeof(Component))
+                phases |= 1 << phase;
+        return phases;
     }
 
     void Guard(Action<Component> step) => Guard(step, static (c, step) => step(c));
