@@ -69,7 +69,8 @@ public sealed class ChildProcess : IDisposable
 
     public void Kill()
     {
-        process.Kill();
+        // A message box of the bundled SDL is a process of its own, and would hold the output open.
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
     }
 

@@ -11,6 +11,9 @@ switch (args)
     case [nameof(RealPlayer), var folder, var battle]:
         RealPlayer.Play(folder, Enum.Parse<BattleKind>(battle));
         break;
+    case [nameof(AwayTests.FightAndLookAway), var folder]:
+        AwayTests.FightAndLookAway(folder);
+        break;
     case [nameof(WindowTests.EchoInput)]:
         WindowTests.EchoInput();
         break;

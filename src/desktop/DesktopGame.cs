@@ -25,6 +25,7 @@ public sealed class DesktopGame : IDisposable
             }
         );
         Window.Attach(Engine);
+        Window.AppPaused += paused => audio?.Pause(paused);
         GameContent.Install(battle);
     }
 

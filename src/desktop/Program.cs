@@ -43,6 +43,9 @@ static class Program
         catch (CannotStartException reason)
         {
             Console.Error.WriteLine(reason.Message);
+            // A player who started the game from the desktop sees no terminal.
+            if (DesktopWindow.IsDisplayNamed)
+                Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, "Ki Clash", reason.Message, 0);
             return 1;
         }
     }

@@ -29,10 +29,18 @@ public sealed class Engine : IDisposable
 
     internal SteadyClock SteadyClock { get; }
 
-    /// <summary>Advances the game by one sixtieth of a second.</summary>
+    /// <summary>While the app is paused, the game stands still, as an app does in the background.</summary>
+    public bool IsAppPaused => World.Current.AppPaused;
+
+    /// <summary>Advances the game by one sixtieth of a second, unless the app is paused.</summary>
     public void Step()
     {
         var world = World.Current;
+        if (world.AppPaused)
+        {
+            world.Run(Phase.Away);
+            return;
+        }
         GameTime.BeginFrame();
         SoundManager.Step();
         Scenes.Step();

@@ -26,7 +26,11 @@ sealed class RealPlayer(DesktopWindow window) : Component
 
     protected override void OnFirstFrame() => Begin(Road().SelectMany(stage => stage));
 
-    static IEnumerable<Wait> Until(Func<bool> condition, string stage, Func<IEnumerable<Wait>>? meanwhile = null)
+    internal static IEnumerable<Wait> Until(
+        Func<bool> condition,
+        string stage,
+        Func<IEnumerable<Wait>>? meanwhile = null
+    )
     {
         var limit = GameTime.UnscaledNow + SecondsOfPatience;
         while (!condition())
@@ -42,7 +46,7 @@ sealed class RealPlayer(DesktopWindow window) : Component
         Console.WriteLine(stage);
     }
 
-    static IEnumerable<Wait> Send(string events)
+    internal static IEnumerable<Wait> Send(string events)
     {
         using var tool = Process.Start("xdotool", $"search --name ^Ki.Clash$ {events}");
         while (!tool.HasExited)
@@ -50,7 +54,7 @@ sealed class RealPlayer(DesktopWindow window) : Component
         yield return Wait.Unscaled(0.15f);
     }
 
-    static IEnumerable<Wait> Click(string name)
+    internal static IEnumerable<Wait> Click(string name)
     {
         foreach (var wait in Until(() => GameDriver.PixelToTap(name) is not null, name))
             yield return wait;
@@ -59,7 +63,13 @@ sealed class RealPlayer(DesktopWindow window) : Component
             yield return wait;
     }
 
-    static IEnumerable<Wait> Type(string keys) => Send($"key --window 0 {keys}");
+    internal static IEnumerable<Wait> Type(string keys) => Send($"key --window 0 {keys}");
+
+    static IEnumerable<Wait> FillKi(InputControllerV3 side)
+    {
+        side.currentKi = KiCost.Transform;
+        yield return Wait.Unscaled(0.2f);
+    }
 
     IEnumerable<IEnumerable<Wait>> Road()
     {
@@ -73,9 +83,16 @@ sealed class RealPlayer(DesktopWindow window) : Component
 
         if (BattleFlow.Current is GPV3 { inputEnemyCtrl: var enemy })
         {
+            // The AI takes its further form, whose flames stand like a charge's.
+            var flames = () => enemy.coreCtrl.Obj.GetBelow<FighterAnimation>()!.transformedEff!;
+            yield return Until(() => flames().IsEmitting && !enemy.IsTransforming, "transformed", () => FillKi(enemy));
             // One blow from the end, to keep the test short.
             enemy.hp = 1;
             yield return Until(() => Db.Instance.battleInfo.result == 1, "won", () => Type("x z"));
+            yield return Until(
+                () => GameDriver.PixelToTap("Claim") is not null && !flames().IsEmitting,
+                "the loser's flames are out"
+            );
             yield return Click("Claim");
         }
         else

@@ -62,7 +62,8 @@ public sealed class WindowTests
 
         Send("keydown n");
         Assert.Equal(["N"], Hear(1));
-        Send("search --maxdepth 0 --name .* windowfocus");
+        // The game stands still while the player is away, and finds the key let go on the return.
+        Send($"search --maxdepth 0 --name .* windowfocus sleep 0.2 windowfocus --sync {window}");
         Assert.Equal(["let go"], Hear(1));
 
         string[] Send(string command) => ChildProcess.Xdotool(screen.Display, command);
@@ -104,13 +105,32 @@ public sealed class WindowTests
         Assert.Contains("Seed 7: System.InvalidOperationException: broken", File.ReadAllText(scratch["crash.log"]));
     }
 
-    [Fact]
-    public void A_second_copy_on_the_same_folder_says_so_and_exits()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_on_the_same_folder_says_so_and_exits(bool onDisplay)
     {
+        using var screen = onDisplay ? new VirtualScreen() : null;
         using var folder = new ScratchFolder();
         using var first = new DataFolder(folder.Path);
-        using var second = ChildProcess.Start("KiClash", ["--data-dir", folder.Path]);
+        using var second = ChildProcess.Start("KiClash", ["--data-dir", folder.Path], screen?.Display);
+        if (screen is not null)
+        {
+            // The same words wait in a box until the player has read them. Its title is one that a search by name
+            // misses, so the box is found among the windows that are shown.
+            string? box = null;
+            for (var waited = 0; box is null; waited++)
+            {
+                Assert.True(waited < 500, "No box was shown.");
+                Thread.Sleep(10);
+                box = Xdotool("search --onlyvisible --maxdepth 1 --classname .*")
+                    .FirstOrDefault(window => Xdotool($"getwindowname {window}") is ["Ki Clash"]);
+            }
+            Xdotool($"windowfocus --sync {box} key Return");
+        }
         var (code, _, errors) = second.Finish();
         Assert.Equal((1, $"Ki Clash is already running with the data folder {folder.Path}."), (code, errors));
+
+        string[] Xdotool(string command) => ChildProcess.Xdotool(screen!.Display, command);
     }
 }

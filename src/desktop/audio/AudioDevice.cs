@@ -41,6 +41,9 @@ sealed unsafe class AudioDevice : IDisposable
         return null;
     }
 
+    /// <summary>Holds the music and the sounds where they are, and lets them go on from there.</summary>
+    public void Pause(bool paused) => Sdl.PauseAudioDevice(id, paused ? 1 : 0);
+
     public void Dispose()
     {
         Sdl.CloseAudioDevice(id);

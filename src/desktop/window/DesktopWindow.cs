@@ -42,6 +42,9 @@ public sealed class DesktopWindow : Xna.Game
         Sdl.ShowWindow(Window.Handle);
     }
 
+    /// <summary>Raised with true when the player leaves the window, and with false when they come back.</summary>
+    public event Action<bool>? AppPaused;
+
     /// <summary>False on Linux when the environment names neither an X nor a Wayland display.</summary>
     public static bool IsDisplayNamed => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
 
@@ -82,7 +85,7 @@ public sealed class DesktopWindow : Xna.Game
     /// <summary>Plays until the player closes the window.</summary>
     public void Play()
     {
-        using (input = new())
+        using (input = new(SetAppPaused))
             Run();
         input = null;
     }
@@ -119,7 +122,7 @@ public sealed class DesktopWindow : Xna.Game
             return;
         var surface = GraphicsDevice.PresentationParameters;
         Viewport.Size = new(surface.BackBufferWidth, surface.BackBufferHeight);
-        input.Deliver(engine);
+        input.Deliver();
         engine.Step();
     }
 
@@ -130,6 +133,14 @@ public sealed class DesktopWindow : Xna.Game
         if (disposing)
             renderer.Dispose();
         base.Dispose(disposing);
+    }
+
+    void SetAppPaused(bool paused)
+    {
+        if (engine is null || engine.IsAppPaused == paused)
+            return;
+        engine.SetAppPaused(paused);
+        AppPaused?.Invoke(paused);
     }
 
     static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };

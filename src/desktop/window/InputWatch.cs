@@ -14,15 +14,22 @@ sealed unsafe class InputWatch : IDisposable
     const byte LeftButton = 1;
 
     readonly Queue<Sdl.Event> events = new(256);
+    readonly Action<bool> setAppPaused;
     GCHandle self;
+    bool minimised;
+    bool focused;
+    bool hadFocus;
 
-    public InputWatch()
+    /// <param name="setAppPaused">Told whether the player is away: the window is minimised, or has lost the focus
+    /// that it had. A window that was never given the focus, as on a screen without a window manager, is not.</param>
+    public InputWatch(Action<bool> setAppPaused)
     {
+        this.setAppPaused = setAppPaused;
         self = GCHandle.Alloc(this);
         Sdl.AddEventWatch(&Watch, GCHandle.ToIntPtr(self));
     }
 
-    public void Deliver(Engine engine)
+    public void Deliver()
     {
         var input = InputQueue.Current;
         while (events.TryDequeue(out var next))
@@ -42,7 +49,7 @@ sealed unsafe class InputWatch : IDisposable
                     input.TurnWheel(next.WheelY);
                     break;
                 case Sdl.EventType.Window:
-                    Deliver(next.WindowChange, engine);
+                    Deliver(next.WindowChange);
                     break;
             }
         }
@@ -54,21 +61,31 @@ sealed unsafe class InputWatch : IDisposable
         self.Free();
     }
 
-    static void Deliver(Sdl.WindowChange change, Engine engine)
+    void Deliver(Sdl.WindowChange change)
     {
         switch (change)
         {
-            case Sdl.WindowChange.FocusLost or Sdl.WindowChange.Minimised:
+            case Sdl.WindowChange.FocusLost:
                 InputQueue.Current.ReleaseAll();
-                engine.SetAppPaused(true);
+                focused = false;
+                break;
+            case Sdl.WindowChange.Minimised:
+                InputQueue.Current.ReleaseAll();
+                minimised = true;
                 break;
             case Sdl.WindowChange.FocusGained:
-                engine.SetAppPaused(false);
+                focused = hadFocus = true;
+                break;
+            case Sdl.WindowChange.Restored:
+                minimised = false;
                 break;
             case Sdl.WindowChange.PointerLeft when !Pointer.Held:
                 InputQueue.Current.MovePointer(Pointer.Nowhere);
-                break;
+                return;
+            default:
+                return;
         }
+        setAppPaused(minimised || hadFocus && !focused);
     }
 
     /// <summary>A letter is the one printed on the key; on a layout without Latin letters, the one in its place.</summary>

@@ -6,6 +6,7 @@ namespace KiClash.Desktop;
 static unsafe partial class Sdl
 {
     public const uint Video = 0x20;
+    public const uint ErrorBox = 0x10;
 
     const string Library = "SDL2";
 
@@ -28,6 +29,10 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
+
+    /// <summary>Waits until the box is answered. Fails at once where the display cannot be reached.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, Event*, int> watch, nint data);
@@ -77,6 +82,7 @@ static unsafe partial class Sdl
     public enum WindowChange : byte
     {
         Minimised = 7,
+        Restored = 9,
         PointerLeft = 11,
         FocusGained,
         FocusLost,

@@ -8,6 +8,17 @@ namespace KiClash.Platform.Scene;
 /// </summary>
 public abstract class Component : IPerishable
 {
+    // One for each phase, in its order.
+    static readonly string[] Steps =
+    [
+        nameof(OnInput),
+        nameof(OnFixedStep),
+        nameof(OnFrame),
+        nameof(OnAnimate),
+        nameof(OnFraming),
+        nameof(OnAwayFrame),
+    ];
+
     bool created;
     bool firstFrameDone;
 
@@ -71,6 +82,9 @@ public abstract class Component : IPerishable
 
     protected virtual void OnAppPaused(bool paused) { }
 
+    /// <summary>Every frame while the app is paused, and only then, when no other step runs.</summary>
+    protected virtual void OnAwayFrame() { }
+
     /// <summary>At the end of the frame in which the object was destroyed, if the component was ever created.</summary>
     protected virtual void OnDestroyed() { }
 
@@ -125,6 +139,9 @@ public abstract class Component : IPerishable
                 case Phase.Framing:
                     OnFraming();
                     break;
+                case Phase.Away:
+                    OnAwayFrame();
+                    break;
             }
         }
         catch (Exception error)
@@ -149,13 +166,11 @@ public abstract class Component : IPerishable
     internal static int PhasesOf(Type type)
     {
         const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
-        string[] steps = [nameof(OnInput), nameof(OnFixedStep), nameof(OnFrame), nameof(OnAnimate), nameof(OnFraming)];
-        return steps
-            .Select(
-                (step, phase) =>
-                    type.GetMethod(step, Protected, [])!.DeclaringType == typeof(Component) ? 0 : 1 << phase
-            )
-            .Sum();
+        var phases = 0;
+        for (var phase = 0; phase < Steps.Length; phase++)
+            if (type.GetMethod(Steps[phase], Protected, [])!.DeclaringType != typeof(Component))
+                phases |= 1 << phase;
+        return phases;
     }
 
     void Guard(Action<Component> step) => Guard(step, static (c, step) => step(c));

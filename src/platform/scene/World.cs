@@ -7,6 +7,7 @@ internal enum Phase
     Frame,
     Animate,
     Framing,
+    Away,
 }
 
 /// <summary>The tree of scene objects, and the lists of components that each phase of a frame visits.</summary>
@@ -20,6 +21,8 @@ internal sealed class World
     bool appPaused;
 
     public static World Current => PerRun<World>.Value;
+
+    public bool AppPaused => appPaused;
 
     public SceneObject KeptRoot { get; } = new("Kept", null, underConstruction: false);
     public SceneObject SceneRoot { get; private set; } = new("Scene", null, underConstruction: false);

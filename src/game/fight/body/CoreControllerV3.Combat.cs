@@ -123,6 +123,8 @@ public partial class CoreControllerV3
 
     public void LaunchLoss()
     {
+        // The form's flames stand upright and look like a charge: over a fighter who lies knocked out, they go out.
+        animCtrl.EndTransformedEff();
         ForceAllCoroutine();
         StopSequences();
         LeaveFight();

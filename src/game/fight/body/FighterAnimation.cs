@@ -154,6 +154,8 @@ public abstract class FighterAnimation : Component
 
     public void LaunchTransformedEff() => transformedEff?.Play();
 
+    public void EndTransformedEff() => transformedEff?.Stop();
+
     public void LaunchTransformed() => LaunchTransformedEff();
 
     /// <summary>Mirrors the skeleton, which is drawn facing right: true makes the fighter face left.</summary>

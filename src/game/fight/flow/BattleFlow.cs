@@ -91,6 +91,13 @@ public abstract partial class BattleFlow : Component
 
     protected override void OnCreate() => Current = this;
 
+    // Coming back to a fight in full swing would be a blow before the player has found the keys.
+    protected override void OnAppPaused(bool paused)
+    {
+        if (paused)
+            PauseGame();
+    }
+
     protected override void OnDestroyed()
     {
         StopWaitingForVideo();

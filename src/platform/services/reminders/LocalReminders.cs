@@ -1,6 +1,6 @@
 namespace KiClash.Platform.Services;
 
-/// <summary>Reminders that wait inside the running game, and end with it.</summary>
+/// <summary>Reminders that wait inside the running game, and end with it. They are shown while the app is paused.</summary>
 public sealed class LocalReminders : Component, IReminders
 {
     readonly Dictionary<string, ReminderChannel> channels = [];
@@ -24,7 +24,7 @@ public sealed class LocalReminders : Component, IReminders
 
     public void CancelAll() => pending.Clear();
 
-    protected override void OnFrame()
+    protected override void OnAwayFrame()
     {
         for (var i = 0; i < pending.Count; i++)
         {
