@@ -117,6 +117,23 @@ public class SideTests
     }
 
     [Fact]
+    public void A_knock_out_puts_out_the_flames_of_the_form()
+    {
+        using var game = Versus(player: 20);
+        var side = game.PlayerV1;
+        side.ki = 200;
+        game.Press(Key.G);
+        game.Until(() => GameTime.Scale == 1 && side.ctrl.id == 20, 5);
+        var flames = side.ctrl.transformEffObjs.Single();
+        Assert.True(flames.IsActive);
+
+        game.Battle.EndgameTest(false);
+
+        game.Until(() => game.Shows("Rematch"), 8);
+        Assert.False(flames.IsActive);
+    }
+
+    [Fact]
     public void The_hum_of_a_charge_ends_with_a_hit()
     {
         using var game = Training();

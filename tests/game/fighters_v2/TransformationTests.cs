@@ -97,6 +97,23 @@ public class TransformationTests
     }
 
     [Fact]
+    public void A_knock_out_puts_out_the_flames_of_the_form()
+    {
+        using var game = Versus(player: 20);
+        var player = game.PlayerV2;
+        player.ki = 200;
+        game.Press(Key.G);
+        game.Until(() => GameTime.Scale == 1 && player.coreCtrl.heroId == 20, 5);
+        var flames = player.coreCtrl.animCtrl.transformedEff!;
+        Assert.True(flames.IsEmitting);
+
+        game.Battle.EndgameTest(false);
+
+        game.Until(() => game.Shows("Rematch"), 8);
+        Assert.False(flames.IsEmitting);
+    }
+
+    [Fact]
     public void The_AI_cannot_transform_once_it_has_won()
     {
         using var game = Versus(enemy: 20);

@@ -152,6 +152,9 @@ public abstract partial class HeroCoreCtrl : BodyV1, ISkillAuthor, ISkillVictim
     public void LaunchLossStatus()
     {
         Log.Info("hero da thua bat hieu ung roi xuong");
+        // The form's flames stand upright and look like a charge: over a fighter who lies knocked out, they go out.
+        foreach (var effect in transformEffObjs)
+            effect.SetActive(false);
         LeaveFight();
         Begin(LaunchFallDown());
     }

@@ -32,6 +32,8 @@ public partial class CoreV2Controller
 
     public void LaunchLoss()
     {
+        // As in the menu's fights, the form's flames go out over a fighter who lies knocked out.
+        animCtrl.EndTransformedEff();
         StandUpright();
         HideSign();
         Begin(LaunchLossSequence());
