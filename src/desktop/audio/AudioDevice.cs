@@ -5,7 +5,7 @@ using KiClash.Platform.Audio;
 namespace KiClash.Desktop;
 
 /// <summary>The machine's default audio output, which draws on a mixer from its own thread.</summary>
-sealed unsafe class AudioDevice : IDisposable
+public sealed unsafe class AudioDevice : IDisposable
 {
     /// <summary>12 ms: less than one frame of the game.</summary>
     const int FramesPerBuffer = 512;
