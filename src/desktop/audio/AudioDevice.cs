@@ -5,10 +5,20 @@ using KiClash.Platform.Audio;
 namespace KiClash.Desktop;
 
 /// <summary>The machine's default audio output, which draws on a mixer from its own thread.</summary>
-sealed unsafe class AudioDevice : IDisposable
+public sealed unsafe class AudioDevice : IDisposable
 {
     /// <summary>12 ms: less than one frame of the game.</summary>
     const int FramesPerBuffer = 512;
+
+    /// <summary>
+    /// What the sound server holds ahead of the speaker, in ms. One buffer, the library's choice, runs dry whenever
+    /// the machine is busy for a moment; with this much, a sound still reaches the speaker within some 42 ms of its
+    /// start, so that a blow and its thud stay together.
+    /// </summary>
+    const string ServerAheadMs = "30";
+
+    /// <summary>The niceness that the device's own thread gives itself, where the system lets it.</summary>
+    const int Urgent = -20;
 
     readonly uint id;
     GCHandle<Mixer> mixer;
@@ -31,7 +41,11 @@ sealed unsafe class AudioDevice : IDisposable
             Fill = &Fill,
             Data = GCHandle<Mixer>.ToIntPtr(mixer),
         };
-        if (Sdl.InitSubSystem(Sdl.Audio) == 0 && Sdl.OpenAudioDevice(0, 0, format, 0, 0) is > 0 and var id)
+        var id = 0u;
+        var opening = new Thread(() => id = Urgently(() => Open(format))) { Name = "Sound opener" };
+        opening.Start();
+        opening.Join();
+        if (id > 0)
         {
             Sdl.PauseAudioDevice(id, paused: 0);
             return new(id, mixer);
@@ -50,6 +64,27 @@ sealed unsafe class AudioDevice : IDisposable
         mixer.Dispose();
     }
 
+    static uint Open(in Sdl.AudioFormat format)
+    {
+        // Read by the sound server's client library, where the system has one; a player's own choice stands.
+        if (OperatingSystem.IsLinux())
+            _ = SetNativeVariable("PULSE_LATENCY_MSEC", ServerAheadMs, overwrite: 0);
+        return Sdl.InitSubSystem(Sdl.Audio) == 0 && Sdl.OpenAudioDevice(0, 0, format, 0, 0) is > 0 and var id ? id : 0;
+    }
+
+    /// <summary>
+    /// Threads started in <paramref name="start"/> begin with this thread's raised priority. The device's own thread
+    /// raises itself, but on Linux it waits on another, which hears the sound server's requests and would otherwise
+    /// queue behind every busy program.
+    /// </summary>
+    static T Urgently<T>(Func<T> start)
+    {
+        // On Linux the niceness belongs to the calling thread, and those it starts inherit it.
+        if (OperatingSystem.IsLinux())
+            _ = SetNiceness(0, 0, Urgent);
+        return start();
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(nint mixer, float* stereo, int bytes) =>
         GCHandle<Mixer>.FromIntPtr(mixer).Target.Render(new(stereo, bytes / sizeof(float)));
@@ -66,4 +101,10 @@ sealed unsafe class AudioDevice : IDisposable
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
         static void Ignore() { }
     }
+
+    [DllImport("libc", EntryPoint = "setpriority")]
+    static extern int SetNiceness(int which, int who, int niceness);
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable(string name, string value, int overwrite);
 }

@@ -15,6 +15,7 @@ static class BenchCommand
         ["memory"] = Trials.Memory,
         ["empty-window"] = Trials.EmptyWindow,
         ["main-view"] = Trials.MainView,
+        ["sound"] = SoundUnderLoad.Run,
     };
 
     public static Command Create()
@@ -49,6 +50,7 @@ static class BenchCommand
         Figures.Print("launch_ms", game);
         Figures.Print("launch_ratio", game / empty);
         Run("memory");
+        Run("sound");
 
         // Passes the trial's figures on, and returns the milliseconds from its start to its first line.
         double Run(string trial)

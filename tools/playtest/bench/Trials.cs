@@ -107,7 +107,7 @@ static class Trials
         new(new() { Window = window, Configure = host => host with { Audio = new Mixer() } });
 
     // They take some two seconds, and the quickest player is three seconds from the battle scene.
-    static void WaitForCommonSounds() => Task.WaitAll(SoundLibrary.Common().Select(clip => clip.Synthesis));
+    internal static void WaitForCommonSounds() => Task.WaitAll(SoundLibrary.Common().Select(clip => clip.Synthesis));
 
     static Action Shown(DesktopWindow window, Action step) => step + window.ShowFrame;
 

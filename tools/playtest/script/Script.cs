@@ -44,6 +44,12 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["tap", .. var name] when name.Length > 0:
                 game.Tap(string.Join(' ', name));
                 break;
+            case ["where", .. var name] when name.Length > 0:
+                var pixel =
+                    GameDriver.PixelToTap(string.Join(' ', name))
+                    ?? throw new PlayFailure($"Nothing named \"{string.Join(' ', name)}\" can be clicked.");
+                output.WriteLine($"{(int)pixel.X} {(int)pixel.Y}");
+                break;
             case ["widgets"]:
                 foreach (var widget in game.Widgets())
                     output.WriteLine(widget);
