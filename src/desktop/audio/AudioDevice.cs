@@ -7,15 +7,18 @@ namespace KiClash.Desktop;
 /// <summary>The machine's default audio output, which draws on a mixer from its own thread.</summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
-    /// <summary>12 ms: less than one frame of the game.</summary>
-    const int FramesPerBuffer = 512;
+    /// <summary>
+    /// 6 ms. The device's thread fills one buffer at a time and then waits for the server: small buffers have it come
+    /// back often, so that a late wake costs little of what the server holds.
+    /// </summary>
+    const int FramesPerBuffer = 256;
 
     /// <summary>
     /// What the sound server holds ahead of the speaker, in ms. One buffer, the library's choice, runs dry whenever
-    /// the machine is busy for a moment; with this much, a sound still reaches the speaker within some 42 ms of its
-    /// start, so that a blow and its thud stay together.
+    /// the machine is busy for a moment; with this much and the device's buffer, a sound still reaches the speaker
+    /// within some 46 ms of its start, so that a blow and its thud stay together.
     /// </summary>
-    const string ServerAheadMs = "30";
+    const string ServerAheadMs = "40";
 
     /// <summary>The niceness that the device's own thread gives itself, where the system lets it.</summary>
     const int Urgent = -20;
