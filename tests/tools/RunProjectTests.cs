@@ -6,11 +6,11 @@ namespace KiClash.Tests.Tools;
 /// The script behind ./play and ./playtest, in a folder of its own with a stand-in for dotnet that notes what it is
 /// asked to do.
 /// </summary>
-[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class RunProjectTests : IDisposable
 {
     readonly string root = Directory.CreateTempSubdirectory("run-project-").FullName;
 
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public RunProjectTests()
     {
         var script = Path.Combine(RepositoryRoot(), "tools", "run-project");
@@ -104,7 +104,7 @@ public sealed class RunProjectTests : IDisposable
 
     void Touch(string file) => File.SetLastWriteTimeUtc(Path.Combine(root, file), DateTime.UtcNow);
 
-    static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         var folder = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(folder, "tools", "run-project")))
