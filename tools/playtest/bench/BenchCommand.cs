@@ -13,6 +13,7 @@ static class BenchCommand
         ["simulation"] = Trials.Simulation,
         ["frames"] = Trials.Frames,
         ["memory"] = Trials.Memory,
+        ["empty-memory"] = Trials.EmptyMemory,
         ["empty-window"] = Trials.EmptyWindow,
         ["main-view"] = Trials.MainView,
         ["sound"] = SoundUnderLoad.Run,
@@ -39,6 +40,7 @@ static class BenchCommand
     static void RunAll()
     {
         using var screen = new VirtualScreen();
+        var printed = new Dictionary<string, double>();
         Run("simulation");
         Run("frames");
         var launches = Enumerable
@@ -50,6 +52,7 @@ static class BenchCommand
         Figures.Print("launch_ms", game);
         Figures.Print("launch_ratio", game / empty);
         Run("memory");
+        CompareMemory(Run, printed);
         Run("sound");
 
         // Passes the trial's figures on, and returns the milliseconds from its start to its first line.
@@ -69,13 +72,27 @@ static class BenchCommand
             var errors = child.StandardError.ReadToEndAsync();
             for (; child.StandardOutput.ReadLine() is { } line; watch.Stop())
                 if (line.Contains(':'))
-                    Console.WriteLine(line);
+                    Console.WriteLine(Noted(line));
             child.WaitForExit();
             return child.ExitCode == 0
                 ? watch.Elapsed.TotalMilliseconds
                 : throw new PlayFailure($"{trial}: {errors.Result}");
         }
         static double Median(IEnumerable<double> values) => values.Order().ElementAt(Launches / 2);
+
+        string Noted(string line)
+        {
+            if (line.Split(": ") is [var name, var value])
+                printed[name] = double.Parse(value, CultureInfo.InvariantCulture);
+            return line;
+        }
+    }
+
+    /// <summary>The game's peak memory against that of a window that shows nothing, on the same machine at the same time.</summary>
+    static void CompareMemory(Func<string, double> run, Dictionary<string, double> printed)
+    {
+        run("empty-memory");
+        Figures.Print("rss_ratio", printed["peak_rss_mb"] / printed["empty_peak_rss_mb"]);
     }
 }
 

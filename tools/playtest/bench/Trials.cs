@@ -71,7 +71,6 @@ static class Trials
         Figures.Print("rss_growth_mb", Retained() - afterTenth);
 
         void Glimpse(int frames, Action step) => Repeat(frames / 20, Shown(window, () => Repeat(20, step)));
-        static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
 
         // What the game holds on to: without a full collection, the figure swings by as much as the garbage of the
         // moment, some ten megabytes.
@@ -82,6 +81,14 @@ static class Trials
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             return Megabytes(Environment.WorkingSet);
         }
+    }
+
+    /// <summary>The memory of a window that shows nothing: the part of the game's that is the runtime's and the display's.</summary>
+    public static void EmptyMemory()
+    {
+        using var window = DesktopWindow.Open(waitForDisplay: false);
+        Repeat(2 * Second, window.ShowFrame);
+        Figures.Print("empty_peak_rss_mb", Megabytes(Process.GetCurrentProcess().PeakWorkingSet64));
     }
 
     public static void EmptyWindow()
@@ -129,6 +136,8 @@ static class Trials
         Repeat(frames, frame);
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
     }
+
+    static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
 
     static double Percentile(double[] values, int percent) => values.Order().ElementAt(values.Length * percent / 100);
 }
