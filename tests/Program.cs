@@ -14,6 +14,9 @@ switch (args)
     case [nameof(AwayTests.FightAndLookAway), var folder]:
         AwayTests.FightAndLookAway(folder);
         break;
+    case [nameof(BakingTests.PaintSideBySide)]:
+        BakingTests.PaintSideBySide();
+        break;
     case [nameof(WindowTests.EchoInput)]:
         WindowTests.EchoInput();
         break;

@@ -18,6 +18,10 @@ sealed class Renderer(GraphicsDevice device) : IDisposable
     public void Draw(DrawList picture)
     {
         Atlas.MatchViewport(atOnce: false);
+        foreach (ref readonly var quad in picture.Quads)
+            if (quad.Sprite.Baked is null && Shown(quad, quad.Piece) is { Width: > 0, Height: > 0 })
+                Atlas.Enqueue(quad.Sprite);
+        Atlas.BakeQueued();
         batches.Begin();
         foreach (ref readonly var quad in picture.Quads)
             Add(quad);

@@ -1,5 +1,7 @@
+using System.Runtime.ExceptionServices;
 using KiClash.Platform.Drawing;
 using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 using Viewport = KiClash.Platform.Drawing.Viewport;
 
 namespace KiClash.Desktop;
@@ -11,6 +13,9 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
     const int MostCopies = 4;
     const int SmallestHalved = 16;
 
+    /// <summary>Threads that paint at once, each on a core of its own where the machine has them.</summary>
+    const int MostPainters = 10;
+
     /// <summary>In pixels at the reference size. A larger sprite is scenery, which is never shown much smaller.</summary>
     const int LargestHalved = 600 * 600;
 
@@ -21,6 +26,7 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
     readonly Raster raster = new();
     readonly List<Sprite> baked = [];
     readonly HashSet<Sprite> preloaded = [];
+    readonly List<Sprite> queued = [];
     int scene;
     float scale;
     float pendingScale;
@@ -28,11 +34,34 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
 
     public BakedSprite Find(Sprite sprite) => sprite.Baked as BakedSprite ?? Bake(sprite);
 
+    /// <summary>Has the sprite baked with the others in the queue, before the next frame is drawn.</summary>
     public void Preload(Sprite sprite)
     {
         FollowScene();
         preloaded.Add(sprite);
-        Find(sprite);
+        Enqueue(sprite);
+    }
+
+    public void Enqueue(Sprite sprite)
+    {
+        if (sprite.Baked is null && !queued.Contains(sprite))
+            queued.Add(sprite);
+    }
+
+    /// <summary>Bakes the sprites in the queue, painting them side by side on the machine's cores.</summary>
+    public void BakeQueued()
+    {
+        FollowScene();
+        if (queued.Count == 0)
+            return;
+        queued.RemoveAll(static sprite => sprite.Baked is not null);
+        var painters = Math.Min(queued.Count, Math.Min(MostPainters, Environment.ProcessorCount));
+        if (painters > 1)
+            BakeSideBySide(painters);
+        else
+            foreach (var sprite in queued)
+                Find(sprite);
+        queued.Clear();
     }
 
     public void MatchViewport(bool atOnce)
@@ -65,6 +94,7 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
         baked.ForEach(sprite => sprite.Baked = null);
         baked.Clear();
         preloaded.Clear();
+        queued.Clear();
         pages.Clear();
     }
 
@@ -76,28 +106,80 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
 
     BakedSprite Bake(Sprite sprite)
     {
+        var (width, height) = PixelSize(sprite);
+        var places = Reserve(sprite);
+        raster.Paint(sprite, width, height);
+        return Finish(sprite, places);
+    }
+
+    /// <summary>
+    /// The room is taken before the painting starts, in the sprites' order, so that the pages are laid out as they
+    /// would be one by one, however the painters finish.
+    /// </summary>
+    void BakeSideBySide(int painters)
+    {
+        var places = queued.ToDictionary(sprite => sprite, Reserve);
+        PaintedSprite[] pictures = [.. queued.Select(sprite => new PaintedSprite(sprite, PixelSize(sprite)))];
+        ExceptionDispatchInfo? failure = null;
+        foreach (var picture in SideBySide.Paint(pictures, painters))
+            try
+            {
+                failure ??= picture.Failure;
+                if (failure is not null)
+                    continue;
+                raster.Take(picture);
+                Finish(picture.Sprite, places[picture.Sprite]);
+            }
+            catch (Exception e)
+            {
+                failure = ExceptionDispatchInfo.Capture(e);
+            }
+        failure?.Throw();
+    }
+
+    /// <summary>Room for the sprite and for each coarser copy of it.</summary>
+    (Texture2D Texture, Rectangle Place)[] Reserve(Sprite sprite)
+    {
         var size = sprite.Bounds.Size * sprite.Density;
-        raster.Paint(sprite, Pixels(size.X), Pixels(size.Y));
-        var patches = Coverage.Of(raster, sprite.Bounds);
-        List<SpriteCopy> copies = [Upload(sprite)];
+        var (width, height) = PixelSize(sprite);
+        var copy = Raster.Size.Of(width, height);
+        List<(Texture2D, Rectangle)> places = [pages.Reserve(copy.Width, copy.Height)];
         while (
             size.X * size.Y <= LargestHalved
-            && copies.Count < MostCopies
-            && MathF.Min(raster.Extent.X, raster.Extent.Y) >= SmallestHalved
+            && places.Count < MostCopies
+            && MathF.Min(copy.Extent.X, copy.Extent.Y) >= SmallestHalved
         )
         {
-            raster.Halve();
-            copies.Add(Upload(sprite));
+            copy = copy.Halved;
+            places.Add(pages.Reserve(copy.Width, copy.Height));
+        }
+        return [.. places];
+    }
+
+    BakedSprite Finish(Sprite sprite, (Texture2D Texture, Rectangle Place)[] places)
+    {
+        var patches = Coverage.Of(raster, sprite.Bounds);
+        var copies = new SpriteCopy[places.Length];
+        for (var i = 0; i < places.Length; i++)
+        {
+            if (i > 0)
+                raster.Halve();
+            copies[i] = Upload(sprite, places[i].Texture, places[i].Place);
         }
         baked.Add(sprite);
-        return (BakedSprite)(sprite.Baked = new BakedSprite([.. copies], patches));
+        return (BakedSprite)(sprite.Baked = new BakedSprite(copies, patches));
+    }
+
+    (int Width, int Height) PixelSize(Sprite sprite)
+    {
+        var size = sprite.Bounds.Size * sprite.Density;
+        return (Pixels(size.X), Pixels(size.Y));
     }
 
     int Pixels(float length) => Math.Clamp((int)MathF.Ceiling(length * scale - 0.01f), 1, LargestSide);
 
-    SpriteCopy Upload(Sprite sprite)
+    SpriteCopy Upload(Sprite sprite, Texture2D texture, Rectangle place)
     {
-        var (texture, place) = pages.Reserve(raster.Width, raster.Height);
         texture.SetData(0, place, raster.Pixels, 0, raster.Width * raster.Height);
         var textureSize = new Vector2(texture.Width, texture.Height);
         var pixelsPerUnit = raster.Extent / sprite.Bounds.Size;

@@ -50,16 +50,7 @@ public sealed class DesktopWindow : Xna.Game
 
     public static DesktopWindow Open(bool waitForDisplay = true)
     {
-        // Otherwise SDL goes on to try Wayland, whose library complains on the terminal.
-        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY"))
-            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
-        // Where it cannot reach the display, SDL quietly picks a driver that shows nothing.
-        if (
-            !IsDisplayNamed
-            || Sdl.InitSubSystem(Sdl.Video) != 0
-            || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy"
-        )
-            throw new CannotStartException("Ki Clash needs a display to open its window on, and found none.");
+        ReachDisplay();
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         NativeHeap.MapLargeBlocks();
         // Each picture is painted once, so the blurs that Skia would keep for next time are of no use.
@@ -72,6 +63,21 @@ public sealed class DesktopWindow : Xna.Game
         {
             throw new CannotStartException("Ki Clash needs OpenGL to draw with, and this display offers none.");
         }
+    }
+
+    /// <summary>Fails at once where there is no display to open the window on. Once it is reached, this costs nothing.</summary>
+    public static void ReachDisplay()
+    {
+        // Otherwise SDL goes on to try Wayland, whose library complains on the terminal.
+        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY"))
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        // Where it cannot reach the display, SDL quietly picks a driver that shows nothing.
+        if (
+            !IsDisplayNamed
+            || Sdl.InitSubSystem(Sdl.Video) != 0
+            || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy"
+        )
+            throw new CannotStartException("Ki Clash needs a display to open its window on, and found none.");
     }
 
     /// <summary>Makes this the window of a run that has just been launched.</summary>

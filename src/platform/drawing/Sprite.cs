@@ -5,7 +5,9 @@ namespace KiClash.Platform.Drawing;
 /// <summary>
 /// A picture, described as vector art and baked by the renderer at the window's resolution. It is painted in its own
 /// units with y pointing down; its origin is the point that stands on its object. Sprites are immutable, and baked
-/// once for each instance: keep them in statics or caches, never make one per frame or per spawn.
+/// once for each instance: keep them in statics or caches, never make one per frame or per spawn. The renderer paints
+/// several sprites at once, each on a thread of its own: what a painting shares with others, such as a cache it fills,
+/// must be safe to use from several threads.
 /// </summary>
 public sealed class Sprite(string name, Area bounds, Action<SKCanvas> paint) : IPreloadable
 {

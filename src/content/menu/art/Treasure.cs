@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using KiClash.Content.Painting;
 using KiClash.Content.UI;
 using KiClash.Data;
@@ -32,19 +33,22 @@ public static class Treasure
     public static readonly Hue CoinGround = Hue.Of(0x3F8CF0, 0x1C3596);
     public static readonly Hue GemGround = Hue.Of(0x5A35B8, 0x1F1058);
 
-    static readonly Dictionary<(Loot, Hoard), Sprite> Made = [];
+    // Reached from the painting of other art as well, which may happen on several threads at once.
+    static readonly ConcurrentDictionary<(Loot, Hoard), Sprite> Made = [];
     static readonly Tint Ink = Palette.Ink;
     static readonly Tint[] Gilt = [Tint.Hex(0xFFF09A), Tint.Hex(0xFFC526), Tint.Hex(0xE8860F)];
 
     public static Sprite Of(Loot loot, Hoard hoard) =>
-        Made.TryGetValue((loot, hoard), out var sprite)
-            ? sprite
-            : Made[(loot, hoard)] = Brush.Sprite(
-                $"{hoard} of {loot}",
-                new(-135, -166, 270, 180),
-                1.2f,
-                brush => new Painter(brush, loot, new(7 * (int)hoard + 3)).Paint(hoard)
-            );
+        Made.GetOrAdd(
+            (loot, hoard),
+            static kind =>
+                Brush.Sprite(
+                    $"{kind.Item2} of {kind.Item1}",
+                    new(-135, -166, 270, 180),
+                    1.2f,
+                    brush => new Painter(brush, kind.Item1, new(7 * (int)kind.Item2 + 3)).Paint(kind.Item2)
+                )
+        );
 
     public static Sprite Of(RewardType type, Hoard hoard) => Of(type == RewardType.Gem ? Loot.Gems : Loot.Coins, hoard);
 

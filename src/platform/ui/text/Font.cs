@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using KiClash.Platform.Drawing;
 using SkiaSharp;
 
@@ -8,14 +9,17 @@ public sealed class Font(string name, Func<Stream> open)
 {
     const float MeasuringSize = 256;
 
-    readonly Dictionary<char, float> advances = [];
+    // Lettering painted as art measures its letters on the painters' threads.
+    readonly ConcurrentDictionary<char, float> advances = [];
     readonly Dictionary<Cut, Sprite?> glyphs = [];
 
     /// <summary>The height of a capital at size 1.</summary>
     internal float CapHeight => field > 0 ? field : field = CapitalHeight();
 
-    SKFont Face =>
-        field ??= new(SKTypeface.FromStream(open()), MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true };
+    /// <summary>From a copy of the file in memory: letters are painted on several threads, and a stream serves one.</summary>
+    SKFont Face => LazyInitializer.EnsureInitialized(ref face, Open);
+
+    SKFont? face;
 
     /// <summary>The shape of a text as SVG path data, centred on the origin: for lettering that is painted as art.</summary>
     public string Outline(string text, in TextStyle style)
@@ -31,9 +35,7 @@ public sealed class Font(string name, Func<Stream> open)
 
     /// <summary>The room a letter takes at size 1.</summary>
     internal float Advance(char letter) =>
-        advances.TryGetValue(letter, out var advance)
-            ? advance
-            : advances[letter] = Face.MeasureText([letter]) / MeasuringSize;
+        advances.GetOrAdd(letter, static (letter, font) => font.Face.MeasureText([letter]) / MeasuringSize, this);
 
     /// <summary>A letter's face or its outline, with its origin on the baseline. Null for a blank.</summary>
     internal Sprite? Glyph(char letter, int size, in TextStyle style, bool outline)
@@ -41,6 +43,13 @@ public sealed class Font(string name, Func<Stream> open)
         var stroke = outline ? style.Outline : 0;
         var cut = new Cut(style.Shown(letter), size, stroke * size, outline ? Tint.White : style.Foot);
         return glyphs.TryGetValue(cut, out var sprite) ? sprite : glyphs[cut] = Make(cut);
+    }
+
+    SKFont Open()
+    {
+        using var file = open();
+        using var data = SKData.Create(file);
+        return new(SKTypeface.FromData(data), MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true };
     }
 
     float CapitalHeight()
