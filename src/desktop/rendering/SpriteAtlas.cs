@@ -121,6 +121,7 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
         var places = queued.ToDictionary(sprite => sprite, Reserve);
         PaintedSprite[] pictures = [.. queued.Select(sprite => new PaintedSprite(sprite, PixelSize(sprite)))];
         ExceptionDispatchInfo? failure = null;
+        using var lean = NativeHeap.Leanly();
         foreach (var picture in SideBySide.Paint(pictures, painters))
             try
             {
