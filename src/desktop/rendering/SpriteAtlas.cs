@@ -37,6 +37,7 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
 
     public void MatchViewport(bool atOnce)
     {
+        pages.DropSpare();
         FollowScene();
         framesPending = Viewport.Scale == pendingScale ? framesPending + 1 : 0;
         pendingScale = Viewport.Scale;
