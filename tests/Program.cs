@@ -1,5 +1,6 @@
 using KiClash.Content;
 using KiClash.Tests.Desktop;
+using KiClash.Tests.Desktop.Rendering;
 using KiClash.Tests.Platform;
 
 // What a test needs a process of its own for, it starts through here.
@@ -16,6 +17,9 @@ switch (args)
         break;
     case [nameof(BakingTests.PaintSideBySide)]:
         BakingTests.PaintSideBySide();
+        break;
+    case [nameof(AtlasPagesTests.PassLargePicturesOn)]:
+        AtlasPagesTests.PassLargePicturesOn();
         break;
     case [nameof(WindowTests.EchoInput)]:
         WindowTests.EchoInput();

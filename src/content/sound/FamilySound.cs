@@ -60,7 +60,7 @@ internal sealed class FamilySound(string name, Element element, Throat throat, f
         );
 
     SoundClip Make(string cue, float seconds, float decibels, Func<Signal> recipe, float pitchSpread = 0) =>
-        Cue.Once($"{name}-{cue}", seconds, decibels, recipe, room: 0.28f, pitchSpread);
+        Cue.Once($"{name}-{cue}", seconds, decibels, recipe, room: 0.28f, pitchSpread, forScenesThatUseIt: true);
 
     Signal Power(float seconds, Curve pitch) => element(seconds, pitch).Drive(1.5f);
 

@@ -66,6 +66,7 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
 
     public void MatchViewport(bool atOnce)
     {
+        pages.DropSpare();
         FollowScene();
         framesPending = Viewport.Scale == pendingScale ? framesPending + 1 : 0;
         pendingScale = Viewport.Scale;

@@ -12,6 +12,9 @@ public sealed class SoundClip(string name, float seconds, Func<Pcm> synthesise) 
     static readonly TaskFactory ShortLine = OneAtATime();
     static readonly TaskFactory LongLine = OneAtATime();
 
+    /// <summary>The clips that are let go of when a scene does not lead to them, of those that have been made.</summary>
+    static readonly List<SoundClip> MadeForScenes = [];
+
     Task<Pcm>? synthesis;
 
     public string Name => name;
@@ -25,8 +28,14 @@ public sealed class SoundClip(string name, float seconds, Func<Pcm> synthesise) 
     /// <summary>The music steps back while this plays: for a jingle, whose harmony would fight the music's.</summary>
     public bool DucksMusic { get; init; }
 
+    /// <summary>
+    /// Kept only while the scenes lead to it: for the cues of one family of heroes, of which a fight has at most two,
+    /// so that the others' are not held through every fight to come.
+    /// </summary>
+    public bool ForScenesThatUseIt { get; init; }
+
     /// <summary>The samples, whose making begins when this is first read.</summary>
-    public Task<Pcm> Synthesis => synthesis ??= (seconds < LongSeconds ? ShortLine : LongLine).StartNew(synthesise);
+    public Task<Pcm> Synthesis => synthesis ??= Begin();
 
     public void Preload()
     {
@@ -34,7 +43,32 @@ public sealed class SoundClip(string name, float seconds, Func<Pcm> synthesise) 
             _ = Synthesis;
     }
 
+    /// <summary>
+    /// Lets go of the samples of the clips kept for the scenes that use them, other than <paramref name="used"/>: a
+    /// sound that plays on keeps its own. They are made again when they are next wanted.
+    /// </summary>
+    public static void KeepOnly(IEnumerable<IPreloadable> used)
+    {
+        var kept = used.OfType<SoundClip>().ToHashSet();
+        lock (MadeForScenes)
+            MadeForScenes.RemoveAll(clip => !kept.Contains(clip) && clip.Forget());
+    }
+
     public override string ToString() => name;
+
+    Task<Pcm> Begin()
+    {
+        if (ForScenesThatUseIt)
+            lock (MadeForScenes)
+                MadeForScenes.Add(this);
+        return (seconds < LongSeconds ? ShortLine : LongLine).StartNew(synthesise);
+    }
+
+    bool Forget()
+    {
+        synthesis = null;
+        return true;
+    }
 
     static TaskFactory OneAtATime() => new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 }

@@ -15,7 +15,13 @@ public static class Preload
 {
     static readonly Dictionary<Type, FieldInfo[]> LeadsByType = [];
 
-    public static void AllOf(object root) => Each(Reachable(root).OfType<IPreloadable>());
+    /// <summary>Readies what a scene can come to use, and lets go of the sounds that only other scenes used.</summary>
+    public static void AllOf(object root)
+    {
+        var assets = Reachable(root).OfType<IPreloadable>().ToList();
+        Each(assets);
+        Audio.SoundClip.KeepOnly(assets);
+    }
 
     public static void Each(IEnumerable<IPreloadable> assets)
     {

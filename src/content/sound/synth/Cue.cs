@@ -14,8 +14,14 @@ internal static class Cue
         float decibels,
         Func<Signal> recipe,
         float room = 0.2f,
-        float pitchSpread = 0
-    ) => new(name, seconds, () => Finish(recipe(), seconds, decibels, room, channels: 1)) { PitchSpread = pitchSpread };
+        float pitchSpread = 0,
+        bool forScenesThatUseIt = false
+    ) =>
+        new(name, seconds, () => Finish(recipe(), seconds, decibels, room, channels: 1))
+        {
+            PitchSpread = pitchSpread,
+            ForScenesThatUseIt = forScenesThatUseIt,
+        };
 
     /// <summary>A short piece of music in a large room, for which the scene's music makes way.</summary>
     public static SoundClip Jingle(string name, float seconds, float decibels, Func<Signal> recipe) =>
