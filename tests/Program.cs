@@ -15,6 +15,9 @@ switch (args)
     case [nameof(AwayTests.FightAndLookAway), var folder]:
         AwayTests.FightAndLookAway(folder);
         break;
+    case [nameof(BakingTests.PassTexturesOn)]:
+        BakingTests.PassTexturesOn();
+        break;
     case [nameof(BakingTests.PaintSideBySide)]:
         BakingTests.PaintSideBySide();
         break;

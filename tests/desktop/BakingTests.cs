@@ -48,6 +48,52 @@ public sealed class BakingTests
             );
     }
 
+    /// <summary>
+    /// Shows a wide picture in one scene, and readies one of the same size for the next, as a fight readies its stage.
+    /// Prints whether the next scene's picture went into the last one's texture.
+    /// </summary>
+    internal static void PassTexturesOn()
+    {
+        using var window = DesktopWindow.Open(waitForDisplay: false);
+        using var engine = new Engine(new());
+        window.Attach(engine);
+        var (hills, dunes) = (Wide("Hills"), Wide("Dunes"));
+        Scenes.Register(
+            "Menu",
+            root => UiRoot.Create(root, "ui").Put("Hills", Place.Fill(), new Picture { Sprite = hills })
+        );
+        Scenes.Register("Fight", _ => dunes.Preload());
+        var textures = new[] { hills, dunes }.Select(
+            (sprite, scene) =>
+            {
+                Scenes.Load(scene);
+                engine.Step();
+                window.ShowFrame();
+                return TextureOf(sprite);
+            }
+        );
+        Console.WriteLine(textures.Distinct().Count() == 1);
+
+        static Sprite Wide(string name) =>
+            new(name, Area.Centred(1500, 400), canvas => canvas.Clear(SKColors.Green)) { Density = 1 };
+
+        // What the renderer keeps of a sprite is its own business; a look through reflection is enough here.
+        static object? TextureOf(Sprite sprite)
+        {
+            var copies = (Array)sprite.Baked!.GetType().GetProperty("Copies")!.GetValue(sprite.Baked)!;
+            var first = copies.GetValue(0)!;
+            return first.GetType().GetProperty("Texture")!.GetValue(first);
+        }
+    }
+
+    [Fact]
+    public void A_scene_readies_its_pictures_in_the_last_scenes_textures_of_their_size()
+    {
+        using var screen = new VirtualScreen();
+        using var game = ChildProcess.Start("KiClash.Tests", [nameof(PassTexturesOn)], screen.Display);
+        Assert.Equal("True", game.ReadLine());
+    }
+
     [Fact]
     public void Art_painted_side_by_side_looks_as_it_does_painted_one_by_one()
     {

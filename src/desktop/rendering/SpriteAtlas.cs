@@ -52,8 +52,6 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
     public void BakeQueued()
     {
         FollowScene();
-        if (queued.Count == 0)
-            return;
         queued.RemoveAll(static sprite => sprite.Baked is not null);
         var painters = Math.Min(queued.Count, Math.Min(MostPainters, Environment.ProcessorCount));
         if (painters > 1)
@@ -62,11 +60,12 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
             foreach (var sprite in queued)
                 Find(sprite);
         queued.Clear();
+        // Of the last scene's textures, those that the first pictures of this one did not take.
+        pages.DropSpare();
     }
 
     public void MatchViewport(bool atOnce)
     {
-        pages.DropSpare();
         FollowScene();
         framesPending = Viewport.Scale == pendingScale ? framesPending + 1 : 0;
         pendingScale = Viewport.Scale;
