@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using KiClash.Desktop;
+using KiClash.Platform.Audio;
 
 namespace KiClash.Playtest;
 
@@ -140,7 +141,7 @@ static class SoundUnderLoad
         public string Address { get; }
 
         public Recording Record() =>
-            new(
+            new(() =>
                 Started(
                     new(
                         "parec",
@@ -182,24 +183,33 @@ static class SoundUnderLoad
         }
     }
 
-    /// <summary>Everything that reached the server's output from its start to its stop, left and right interleaved.</summary>
+    /// <summary>
+    /// Everything that reached the server's output from its start to its stop, left and right interleaved. Its room is
+    /// taken before it starts: were it to grow as the sound came, its garbage would be collected in the game's process,
+    /// and each collection holds up the game's sound as well.
+    /// </summary>
     sealed class Recording : IDisposable
     {
-        readonly Process recorder;
-        readonly MemoryStream samples = new();
-        readonly Task reading;
+        /// <summary>Room to spare, for the recorder's start.</summary>
+        const int SpareSeconds = 10;
 
-        public Recording(Process recorder)
+        readonly short[] samples = new short[2 * Pcm.Rate * (Seconds + SpareSeconds)];
+        readonly Process recorder;
+        readonly Thread reading;
+        int bytes;
+
+        public Recording(Func<Process> start)
         {
-            this.recorder = recorder;
-            reading = recorder.StandardOutput.BaseStream.CopyToAsync(samples);
+            recorder = start();
+            reading = new Thread(Read) { IsBackground = true, Name = "Recorder" };
+            reading.Start();
         }
 
         public short[] Stop()
         {
             recorder.Kill();
-            reading.Wait();
-            return MemoryMarshal.Cast<byte, short>(samples.GetBuffer().AsSpan(0, (int)samples.Length & ~3)).ToArray();
+            reading.Join();
+            return samples[..(bytes / 4 * 2)];
         }
 
         public void Dispose()
@@ -208,6 +218,14 @@ static class SoundUnderLoad
                 recorder.Kill();
             recorder.WaitForExit();
             recorder.Dispose();
+        }
+
+        void Read()
+        {
+            var room = MemoryMarshal.AsBytes(samples.AsSpan());
+            var output = recorder.StandardOutput.BaseStream;
+            while (bytes < room.Length && output.Read(room[bytes..]) is > 0 and var read)
+                bytes += read;
         }
     }
 }
