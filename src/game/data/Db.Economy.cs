@@ -12,6 +12,9 @@ public sealed partial class Db
 
     public bool noAds { get; private set; }
 
+    /// <summary>By the level of a won Versus fight, saved in the frame of its knock-out.</summary>
+    public DuePrize versusPrize => field ??= LevelPrize("versusPrize", versusCoinRewards, versusGemRewards);
+
     /// <summary>Which of the one-time offers are taken, by position in <see cref="StorePackageData.GetListPackages"/>.</summary>
     public bool[] packageStatus { get; private set; } = new bool[StorePackageData.GetListPackages().Length];
 
@@ -54,6 +57,17 @@ public sealed partial class Db
         Prefs.Set("gems", player.gems);
         EventCtrl.Instance.CreateGemsChangeEvent(player.gems);
     }
+
+    DuePrize LevelPrize(string key, int[] coins, int[] gems) =>
+        new(
+            key,
+            coins.Length,
+            (level, times) =>
+            {
+                AddCoins(times * coins[level]);
+                AddGems(times * gems[level]);
+            }
+        );
 
     public int GetVersusCoinReward(LevelOfDifficult difficult) => versusCoinRewards[(int)difficult];
 

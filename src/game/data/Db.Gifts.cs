@@ -33,6 +33,19 @@ public sealed partial class Db
     /// <summary>Gifts remain, and today's step has been taken.</summary>
     public bool CheckDailyRewardStatus() => rewardDay < DailyRewardData.Days && IsToday(rewardDateStr);
 
+    /// <summary>By the slot of <see cref="LuckyWheelData.LuckyWheelItems"/>, saved in the frame of the spin.</summary>
+    public DuePrize wheelPrize =>
+        field ??= new(
+            "wheelPrize",
+            LuckyWheelData.LuckyWheelItems().Length,
+            (slot, _) =>
+            {
+                // A hero's slot pays nothing.
+                if (LuckyWheelData.LuckyWheelItems()[slot] is { type: not RewardType.Hero } item)
+                    Grant(item.type, item.amount);
+            }
+        );
+
     /// <summary>Counts one spin of the wheel, for its milestones and for the spin achievement.</summary>
     public void UpdateNSpin()
     {

@@ -82,8 +82,8 @@ public sealed partial class Db
 
         DbQuest.Instance.LoadDailyDb();
         DbQuest.Instance.LoadAchievementDb();
-        // What a game that ended on the winner's panel left unpaid.
-        PayTournamentPrize(times: 1);
+        foreach (var prize in (DuePrize[])[tournamentPrize, versusPrize, wheelPrize])
+            prize.PayLeftOver();
     }
 
     /// <summary>Drops all that is in memory. The next <see cref="Db"/> reads the store, as at a launch.</summary>
@@ -143,6 +143,5 @@ public sealed partial class Db
         player.tournamentState = Saved.Choice("tournamentState", player.tournamentState);
         aiTournamentLvl = player.tournamentDifficult = Saved.Choice("tournamentDifficult", player.tournamentDifficult);
         player.inTournament = Prefs.GetBool("inTournament") && IsSavedBracketPlayable();
-        tournamentPrize = Saved.Choice<LevelOfDifficult>(PrizeKey);
     }
 }

@@ -4,16 +4,14 @@ namespace KiClash.Data;
 
 public sealed partial class Db
 {
-    const string PrizeKey = "tournamentPrize";
-    const int NoPrize = -1;
-
     static readonly int[] ReserveHeroes = [33, 34, 35, 36];
 
     /// <summary>The running bracket. It is empty until the tournament view draws or restores one.</summary>
     public EntityTournament tournamentData = new();
 
-    /// <summary>The level of a won tournament whose prize is still to be paid.</summary>
-    public LevelOfDifficult? tournamentPrize { get; private set; }
+    /// <summary>By the level of a won tournament, saved in the frame that ends the bracket.</summary>
+    public DuePrize tournamentPrize =>
+        field ??= LevelPrize("tournamentPrize", tournamentCoinRewards, tournamentGemRewards);
 
     /// <summary>The field of a new bracket by slot: the player's hero, then fifteen opponents.</summary>
     public List<int> RandomHeroesForTournament()
@@ -59,22 +57,6 @@ public sealed partial class Db
 
     public void SaveTournamentDifficult(LevelOfDifficult difficult) =>
         Prefs.Set("tournamentDifficult", (int)(aiTournamentLvl = player.tournamentDifficult = difficult));
-
-    /// <summary>Saved in the frame of the bracket's end, so that no game can end with neither bracket nor prize.</summary>
-    public void SaveTournamentPrize(LevelOfDifficult difficult) =>
-        Prefs.Set(PrizeKey, (int)(tournamentPrize = difficult));
-
-    /// <summary>Pays the prize that is due, <paramref name="times"/> over, and says whether there was one.</summary>
-    public bool PayTournamentPrize(int times)
-    {
-        if (tournamentPrize is not { } level)
-            return false;
-        tournamentPrize = null;
-        Prefs.Set(PrizeKey, NoPrize);
-        AddCoins(times * GetTournamentCoinReward(level));
-        AddGems(times * GetTournamentGemReward(level));
-        return true;
-    }
 
     /// <summary>Takes up a running tournament's saved numbers, on Easy and without rebuilding its rounds.</summary>
     public void LoadTournamentData()

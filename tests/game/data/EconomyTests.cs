@@ -35,6 +35,21 @@ public class EconomyTests : SaveFixture
     }
 
     [Fact]
+    public void Each_prize_that_is_due_is_paid_once_though_another_is_won_over_it()
+    {
+        Save.tournamentPrize.Save((int)LevelOfDifficult.Hard);
+        Save.versusPrize.Save((int)LevelOfDifficult.Normal);
+        Save.wheelPrize.Save(3);
+        Save.wheelPrize.Save(2);
+        Assert.Equal((900, 0), (Save.player.coins, Save.player.gems));
+
+        Restart();
+        Assert.Equal((900 + 1600 + 400, 14 + 4 + 10), (Save.player.coins, Save.player.gems));
+        Restart(("wheelPrize", 8), ("versusPrize", "1"), ("tournamentPrize", -2));
+        Assert.Equal((2900, 28), (Save.player.coins, Save.player.gems));
+    }
+
+    [Fact]
     public void Videos_unlock_only_a_video_hero_and_count_across_launches()
     {
         Repeat(14, () => Save.UpdateProgressHeroUnlock(1));

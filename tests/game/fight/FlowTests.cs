@@ -43,6 +43,34 @@ public class FlowTests
         Assert.Equal((coins + 1800, gems + 18), Balance);
     }
 
+    [Theory]
+    [InlineData(0.02f, "", 1)]
+    [InlineData(5.5f, "", 1)]
+    [InlineData(1, "Pause Quit QuitYes", 1)]
+    [InlineData(5.5f, "Claim", 1)]
+    [InlineData(5.5f, "ClaimX3", 3)]
+    public void A_game_killed_after_a_win_has_its_reward_once(float seconds, string taps, int times)
+    {
+        using var game = TestGame.Fight(mode: GameMode.Versus, level: LevelOfDifficult.Normal);
+        Db.Instance.BuyNoAds();
+        var (coins, gems) = Balance;
+        game.Battle.EndgameTest(true);
+        game.Wait(seconds);
+        Assert.True(game.Battle.IsOver);
+        if (taps != "")
+        {
+            game.TapAll(taps.Split(' '));
+            if (taps == "ClaimX3")
+                game.WatchVideo();
+            game.Wait(2);
+        }
+
+        using var relaunched = game.Killed();
+        Assert.Equal((coins + times * 400, gems + times * 4), Balance);
+        relaunched.Restart();
+        Assert.Equal((coins + times * 400, gems + times * 4), Balance);
+    }
+
     [Fact]
     public void A_video_that_is_never_answered_is_forgotten_with_the_scene()
     {

@@ -108,6 +108,33 @@ public class LuckyWheelTests
         Assert.Equal(2, Spins);
     }
 
+    [Theory]
+    [InlineData("FreeSpin", 0.02f)]
+    [InlineData("FreeSpin", 4)]
+    [InlineData("FreeSpin", 4.5f)]
+    [InlineData("FreeSpin", 6)]
+    [InlineData("VideoSpin", 2)]
+    public void A_game_killed_after_a_spin_has_its_prize_once_at_the_next_launch(string button, float seconds)
+    {
+        using var game = Launch("OpenWheel");
+        if (button == "VideoSpin")
+        {
+            Spin(game);
+            game.Until(() => game.CanTap(button), 2);
+        }
+        var (before, spins) = (Wallet, Spins);
+        game.Tap(button);
+        if (button == "VideoSpin")
+            game.WatchVideo();
+        var prize = LuckyWheelData.LuckyWheelItems()[Panel.wheel.Slot];
+        game.Wait(seconds);
+
+        using var relaunched = game.Killed();
+        Assert.Equal((Plus(before, prize), spins + 1), (Wallet, Spins));
+        relaunched.Restart();
+        Assert.Equal(Plus(before, prize), Wallet);
+    }
+
     [Fact]
     public void A_spin_that_does_not_happen_is_not_counted_and_starts_no_wait()
     {

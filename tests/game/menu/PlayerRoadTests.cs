@@ -110,6 +110,7 @@ public class PlayerRoadTests
         QN_Interface.Current.maxRewardPerDay = QN_Interface.NoCap;
         StoreCtrl.Instance.X3Reward();
         game.WatchVideo();
-        Assert.Equal((0, 0), Wallet);
+        // Once, as the fight was left.
+        Assert.Equal((200, 2), Wallet);
     }
 }

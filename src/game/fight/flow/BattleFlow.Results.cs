@@ -14,6 +14,8 @@ public abstract partial class BattleFlow
     /// <summary>A fighter is down.</summary>
     public bool IsOver { get; private set; }
 
+    bool HasWonVersus => IsOver && playerWin && gameMode == GameMode.Versus;
+
     /// <summary>What follows the knock-out, by the mode. Story and Training stay as they are until the player quits.</summary>
     public void ShowNextEndGame()
     {
@@ -51,14 +53,20 @@ public abstract partial class BattleFlow
         }
     }
 
+    /// <summary>Pays the reward that is due from the win.</summary>
     public void ReceiveVersusRewards(bool x3)
     {
-        var (db, times) = (Db.Instance, x3 ? 3 : 1);
-        var level = db.battleInfo.difficult;
-        PayAndLeave(times * db.GetVersusCoinReward(level), times * db.GetVersusGemReward(level), delay: 0.2f);
+        if (TryTakeReward(delay: 0.2f))
+            Db.Instance.versusPrize.Pay(times: x3 ? 3 : 1);
     }
 
-    public void UpdateVersusRewards(int coins, int gems) => PayAndLeave(coins, gems, delay: 1);
+    public void UpdateVersusRewards(int coins, int gems)
+    {
+        if (!TryTakeReward(delay: 1))
+            return;
+        Db.Instance.AddCoins(coins);
+        Db.Instance.AddGems(gems);
+    }
 
     /// <summary>Asks for the video that triples the reward. If it is not watched, the single reward is still to be had.</summary>
     public void ReceiveVersusRewardX3()
@@ -90,19 +98,22 @@ public abstract partial class BattleFlow
             return false;
         (IsOver, playerWin) = (true, isWin);
         Db.Instance.battleInfo.result = isWin ? 1 : -1;
+        // The reward is the player's from the knock-out, whatever ends the game before it is claimed.
+        if (HasWonVersus)
+            Db.Instance.versusPrize.Save((int)Db.Instance.battleInfo.difficult);
         GPUICtrl.Instance?.HideBtns();
         GPUICtrl.Instance?.ShowKOPanel(isWin);
         return true;
     }
 
-    void PayAndLeave(int coins, int gems, float delay)
+    /// <summary>False if a reward has been taken already. Otherwise the menu follows after the delay.</summary>
+    bool TryTakeReward(float delay)
     {
         if (rewardPaid)
-            return;
+            return false;
         rewardPaid = true;
-        Db.Instance.AddCoins(coins);
-        Db.Instance.AddGems(gems);
         After(delay, LoadGameMenu);
+        return true;
     }
 
     // The relay outlives the scene, and a video that is never shown is never answered.

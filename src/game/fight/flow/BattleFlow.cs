@@ -60,7 +60,7 @@ public abstract partial class BattleFlow : Component
         GPUICtrl.Instance?.HidePanelPause();
     }
 
-    /// <summary>Leaves without counting or paying anything.</summary>
+    /// <summary>Leaves without counting anything. A fight that is won is paid all the same.</summary>
     public void Quit()
     {
         if (IsLeaving)
@@ -102,6 +102,9 @@ public abstract partial class BattleFlow : Component
     {
         StopWaitingForVideo();
         RestoreTime();
+        // A win that is left unclaimed, by the quit or by closing the game, is still paid.
+        if (HasWonVersus)
+            Db.Instance.versusPrize.Pay();
     }
 
     /// <summary>Halts both sides where they are.</summary>

@@ -34,7 +34,7 @@ public sealed partial class TournamentCtrl
     {
         panelWin.SetRewards(PrizeCoins, PrizeGems);
         panelWin.Obj.SetActive(true);
-        Db.Instance.SaveTournamentPrize(Bracket.difficult);
+        Db.Instance.tournamentPrize.Save((int)Bracket.difficult);
         GMSoundCtrl.Instance?.Play(panelWin.fanfare);
         DbQuest.Instance.AddDailyCompleteTournament();
         DbQuest.Instance.AddCompleteTournamentAchievement();
@@ -45,7 +45,7 @@ public sealed partial class TournamentCtrl
         if (!panelWin.Obj.IsOn)
             return;
         HideWinPanel();
-        Db.Instance.PayTournamentPrize(times);
+        Db.Instance.tournamentPrize.Pay(times);
         GMSoundCtrl.Instance?.Play(panelWin.claimSound);
     }
 }

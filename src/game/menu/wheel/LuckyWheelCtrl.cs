@@ -19,23 +19,22 @@ public sealed class LuckyWheelCtrl : SaveView
     public required Label progressTxt;
     public required SceneObject viewTrans;
 
-    int? unpaidSlot;
-
     public void InitReward()
     {
         foreach (var (face, item) in itemCtrls.Zip(LuckyWheelData.LuckyWheelItems()))
             face.LoadItemData(item);
     }
 
-    public void ClaimRewardItem(int id)
+    /// <summary>Pays the prize of the spin, which is due from its click, and shows it.</summary>
+    public void ClaimRewardItem()
     {
+        if (Db.Instance.wheelPrize.Pay() is not { } id)
+            return;
         Init();
         itemCtrls[id].HideLightObj();
         var (type, amount) = LuckyWheelData.LuckyWheelItems()[id];
-        if (type == RewardType.Hero)
-            return;
-        Db.Instance.Grant(type, amount);
-        GM.Instance?.ShowSuccessPanelPayment(PrizeNotice(type, amount));
+        if (type != RewardType.Hero)
+            GM.Instance?.ShowSuccessPanelPayment(PrizeNotice(type, amount));
     }
 
     internal static string PrizeNotice(RewardType type, int amount)
@@ -77,7 +76,7 @@ public sealed class LuckyWheelCtrl : SaveView
         wheel.Collected += Collect;
     }
 
-    protected override void OnDisabled() => PayWonSlot();
+    protected override void OnDisabled() => ClaimRewardItem();
 
     protected override void OnFirstFrame() => AutoScale.Apply(viewTrans, [2, 1.8f], [new(0.875f), new(0.925f)]);
 
@@ -85,19 +84,10 @@ public sealed class LuckyWheelCtrl : SaveView
     {
         wheelCtrl.spining = false;
         Log.Info($"Reward Item Id {slot}");
-        unpaidSlot = slot;
         // A panel that has been closed may not be there a moment later.
         if (Obj.IsActive)
-            After(PayDelay, PayWonSlot);
+            After(PayDelay, ClaimRewardItem);
         else
-            PayWonSlot();
-    }
-
-    void PayWonSlot()
-    {
-        if (unpaidSlot is not { } slot)
-            return;
-        unpaidSlot = null;
-        ClaimRewardItem(slot);
+            ClaimRewardItem();
     }
 }

@@ -10,8 +10,11 @@ public abstract class SpinButton : Component
 
     public void Spin()
     {
-        if (!Obj.GetAbove<LuckyWheelRoundCtrl>()!.ValidateRound())
+        var rounds = Obj.GetAbove<LuckyWheelRoundCtrl>()!;
+        if (!rounds.ValidateRound())
             return;
+        // The prize is the spin's from the click: a game that ends while the wheel turns has spent neither.
+        Db.Instance.wheelPrize.Save(rounds._Game.Slot);
         Db.Instance.UpdateNSpin();
         msRewardHour.OnCallBack();
     }

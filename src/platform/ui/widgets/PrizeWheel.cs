@@ -44,6 +44,9 @@ public sealed class PrizeWheel : Widget
     /// <summary>From the start of a spin until the wheel is ready for the next.</summary>
     public bool IsBusy => stage != Stage.Ready;
 
+    /// <summary>Where the round under way comes to rest, drawn as it starts; or where the last one did.</summary>
+    public int Slot => slot;
+
     public int SlotAtPointer => (int)MathF.Floor(Disc.LocalAngle / SlotAngle + 0.5f + Weights.Length) % Weights.Length;
 
     float SlotAngle => 360f / Weights.Length;
