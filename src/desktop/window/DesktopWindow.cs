@@ -52,6 +52,7 @@ public sealed class DesktopWindow : Xna.Game
     {
         ReachDisplay();
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        KeepGamepadsOut();
         NativeHeap.MapLargeBlocks();
         // Each picture is painted once, so the blurs that Skia would keep for next time are of no use.
         SKGraphics.SetResourceCacheTotalByteLimit(1 << 20);
@@ -79,6 +80,25 @@ public sealed class DesktopWindow : Xna.Game
         )
             throw new CannotStartException("Ki Clash needs a display to open its window on, and found none.");
     }
+
+    /// <summary>
+    /// The game reads no gamepad, yet the window's library would load every game-controller library of the system to
+    /// look for one. Under wine, one of those faults now and then as the game closes.
+    /// </summary>
+    static void KeepGamepadsOut()
+    {
+        foreach (var driver in GamepadDrivers)
+            Sdl.SetHint(driver, "0");
+    }
+
+    static readonly string[] GamepadDrivers =
+    [
+        "SDL_JOYSTICK_HIDAPI",
+        "SDL_JOYSTICK_RAWINPUT",
+        "SDL_JOYSTICK_WGI",
+        "SDL_DIRECTINPUT_ENABLED",
+        "SDL_XINPUT_ENABLED",
+    ];
 
     /// <summary>Makes this the window of a run that has just been launched.</summary>
     public void Attach(Engine run)
