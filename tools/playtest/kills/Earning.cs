@@ -4,7 +4,7 @@ using KiClash.Data;
 namespace KiClash.Playtest;
 
 /// <summary>What a launch printed, by name: a number, a flag as 0 or 1, or else a word.</summary>
-sealed class Readings(Dictionary<string, string> values)
+public sealed class Readings(Dictionary<string, string> values)
 {
     public long this[string name] =>
         values[name] switch
@@ -21,18 +21,25 @@ sealed class Readings(Dictionary<string, string> values)
         string.Join(", ", names.Select(name => $"{name} {this[name] - before[name]:+0;-0;+0}"));
 }
 
-/// <summary>A line of an earning's script. The kill may fall within a wait, at any of its frames.</summary>
-sealed record Step(string Line, float Seconds = 0)
+/// <summary>
+/// A line of an earning's script, and the seconds that it usually takes. The kill may fall at any of those frames: a
+/// kill within an until stops a wait of as many frames in its place, which comes to the same where it falls short.
+/// </summary>
+public sealed record Step(string Line, float Seconds = 0)
 {
     public static implicit operator Step(string line) =>
         new(line, line.StartsWith("wait ") ? float.Parse(line[5..], CultureInfo.InvariantCulture) : 0);
+
+    /// <param name="usually">A little less than it takes, so that a wait in its place runs hardly beyond it.</param>
+    public static Step Until(string condition, float most, float usually) =>
+        new(FormattableString.Invariant($"until {condition} {most}"), usually);
 }
 
 /// <summary>
 /// A way of earning, played through the menu. Its stages are the whole steps that it may be killed between: 0 is
 /// nothing earned yet, and a state between two stages is an earning that is only half kept.
 /// </summary>
-sealed record Earning(string Name)
+public sealed record Earning(string Name)
 {
     /// <summary>Played in a launch before, which ends as the player quits: what the earning needs.</summary>
     public IReadOnlyList<string> Setup { get; init; } = [];
@@ -78,6 +85,28 @@ sealed record Earning(string Name)
         AchievementClaimed(),
     ];
 
+    /// <summary>
+    /// The stage that the launch after the kill has kept, and whether the screen had shown a prize as won. Throws if
+    /// the earning is only half kept, or paid twice, or if less is kept than was shown or had been earned at the kill.
+    /// </summary>
+    public (int Kept, bool Shown) Judge(Readings before, Readings atKill, Readings after)
+    {
+        var changes = after.Since(before, Kept.Keys);
+        var stage = StageOf(before, atKill, after);
+        var (shown, how) = Shown(before, atKill);
+        if (shown > (stage ?? 0))
+            throw new PlayFailure($"When it was killed, {how}, but the launch after it has {changes}.");
+        if (stage is not { } kept)
+            throw new PlayFailure($"The launch after it has {changes}, which is no whole step of the earning.");
+        // What the game had in memory was on the screen too, as the purse or the counts.
+        if ((StageOf(before, atKill, atKill) ?? 0) > kept)
+            throw new PlayFailure(
+                $"When it was killed, the game had {atKill.Since(before, Kept.Keys)}, "
+                    + $"but the launch after it has {changes}."
+            );
+        return (kept, shown > 0);
+    }
+
     /// <summary>Taps its way through the menu, giving each view a moment to come in.</summary>
     static Step[] Through(params string[] widgets) =>
         [.. widgets.SelectMany(name => (Step[])[$"tap {name}", "wait 0.5"])];
@@ -85,7 +114,7 @@ sealed record Earning(string Name)
     /// <summary>Reaches READY, wins by a knock-out, and waits for what follows it.</summary>
     static Step[] WinAFight(params Step[] after) =>
         [
-            "until GPUICtrl.Instance.readyPanel.Obj.IsActive False 8",
+            Step.Until("GPUICtrl.Instance.readyPanel.Obj.IsActive False", most: 8, usually: 5),
             "call BattleFlow.Current.EndgameTest true",
             .. after,
         ];
@@ -103,7 +132,7 @@ sealed record Earning(string Name)
                 "tap Fight",
                 .. WinAFight(
                     "wait 1.5",
-                    "until GPUICtrl.Instance.panelVersusWin.Obj.IsActive True 10",
+                    Step.Until("GPUICtrl.Instance.panelVersusWin.Obj.IsActive True", most: 10, usually: 2.5f),
                     // A player reads the reward before claiming it.
                     "wait 3",
                     "tap Claim",
@@ -140,7 +169,10 @@ sealed record Earning(string Name)
                         (Step[])
                             [
                                 "tap FightRound",
-                                .. WinAFight("until GM.Instance.myGraph.Current ModeTournament 10", "wait 1.5"),
+                                .. WinAFight(
+                                    Step.Until("GM.Instance.myGraph.Current ModeTournament", most: 10, usually: 6),
+                                    "wait 1.5"
+                                ),
                             ]
                     ),
                 "tap Claim",
@@ -160,7 +192,7 @@ sealed record Earning(string Name)
                 ["prize gems"] = "Db.tournamentGemRewards[1]",
             },
             Screen = new Dictionary<string, string> { ["champion"] = "TournamentCtrl.Instance.panelWin.Obj.IsActive" },
-            StageOf = (before, _, state) =>
+            StageOf = (before, kill, state) =>
             {
                 var (rounds, cups) = (
                     Moved(before, state, ["rounds", "daily rounds"]),
@@ -171,9 +203,10 @@ sealed record Earning(string Name)
                     return null;
                 if (won < 4)
                     return Paid(before, state) == (0, 0) ? (int)won : null;
-                // The prize is due from the bracket's end until it is paid, but never after a launch.
+                // The prize is due from the bracket's end until it is paid, which a launch does if nothing else has.
+                var due = state.Text("prize due") != "null" && ReferenceEquals(state, kill);
                 return Paid(before, state) == prize ? 5
-                    : Paid(before, state) == (0, 0) && state.Text("prize due") != "null" ? 4
+                    : Paid(before, state) == (0, 0) && due ? 4
                     : null;
             },
             Shown = (before, kill) => kill["champion"] == 1 ? (5, "the winner's panel showed the prize") : (0, ""),

@@ -56,9 +56,16 @@ sealed class GameProcess : IDisposable
 
     public void Send(IEnumerable<string> lines)
     {
-        foreach (var line in lines)
-            process.StandardInput.WriteLine(line);
-        process.StandardInput.Flush();
+        try
+        {
+            foreach (var line in lines)
+                process.StandardInput.WriteLine(line);
+            process.StandardInput.Flush();
+        }
+        catch (IOException)
+        {
+            throw Ended();
+        }
     }
 
     /// <summary>Sends print lines, and returns what they print once they have been played.</summary>
@@ -100,7 +107,12 @@ sealed class GameProcess : IDisposable
             throw new PlayFailure("The game hangs.");
         if (line.Result is { } text)
             return text;
+        throw Ended();
+    }
+
+    PlayFailure Ended()
+    {
         process.WaitForExit();
-        throw new PlayFailure($"The game has ended before its time: {Errors}");
+        return new($"The game has ended before its time: {Errors}");
     }
 }

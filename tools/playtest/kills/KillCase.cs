@@ -4,7 +4,7 @@ namespace KiClash.Playtest;
 
 /// <summary>
 /// One earning, on a data folder of its own: a launch prepares it, the next plays it and is killed at a moment drawn
-/// from the seed, and a third launch on the folder must find it whole or not at all, and all that was shown as won paid.
+/// from the seed, and a third launch on the folder must find it whole or not at all, and what was shown as won paid.
 /// </summary>
 sealed record KillCase(int Seed)
 {
@@ -23,8 +23,8 @@ sealed record KillCase(int Seed)
         var random = new Random(unchecked((int)(Seed * 2654435761u >> 1)));
         var (steps, moment) = Cut(Earning.Steps, random);
         // Now and then the kill comes while frames run, which may be in the middle of writing the save.
-        var whileRunning = random.OneIn(3) ? random.Next(1, 4000) : (int?)null;
-        var story = $"{Earning.Name}, killed {moment}{(whileRunning is { } delay ? $" and {delay} µs on" : "")}";
+        var whileRunning = random.OneIn(3) ? random.Next(5) : (int?)null;
+        var story = $"{Earning.Name}, killed {moment}{(whileRunning is { } delay ? $" and {delay} ms on" : "")}";
         using var folder = new ScratchFolder();
         try
         {
@@ -46,13 +46,16 @@ sealed record KillCase(int Seed)
             if (restart.Errors is { Length: > 0 } warnings)
                 throw new PlayFailure($"The launch after the kill warns: {warnings}");
             CheckSave(folder.Path);
-            Judge(before, atKill, after, tally);
+            var (kept, shown) = Earning.Judge(before, atKill, after);
+            tally.Note(kept == 0 ? "earnings not yet made" : "earnings kept");
+            if (shown)
+                tally.Note("kills after a prize was shown");
             return (tally, null);
         }
-        catch (PlayFailure failure)
+        catch (Exception error)
         {
             tally.Note(Tally.Failures);
-            return (tally, $"{story}: {failure.Message}");
+            return (tally, $"{story}: {(error is PlayFailure ? error.Message : error)}");
         }
     }
 
@@ -66,31 +69,10 @@ sealed record KillCase(int Seed)
         if (whileRunning is { } delay)
         {
             game.Send(["wait 1"]);
-            Thread.Sleep(TimeSpan.FromMicroseconds(delay));
+            Thread.Sleep(delay);
         }
         game.Kill();
         return (before, atKill);
-    }
-
-    void Judge(Readings before, Readings atKill, Readings after, Tally tally)
-    {
-        var changes = after.Since(before, Earning.Kept.Keys);
-        var stage = Earning.StageOf(before, atKill, after);
-        var (shown, how) = Earning.Shown(before, atKill);
-        if (shown > (stage ?? 0))
-            throw new PlayFailure($"When it was killed, {how}, but the launch after it has {changes}.");
-        if (stage is null)
-            throw new PlayFailure($"The launch after it has {changes}, which is no whole step of the earning.");
-        // What the game had in memory was on the screen too, as the purse or the counts.
-        var reached = Earning.StageOf(before, atKill, atKill) ?? 0;
-        if (reached > stage)
-            throw new PlayFailure(
-                $"When it was killed, the game had {atKill.Since(before, Earning.Kept.Keys)}, "
-                    + $"but the launch after it has {changes}."
-            );
-        tally.Note(stage == 0 ? "earnings not yet made" : "earnings kept");
-        if (shown > 0)
-            tally.Note("kills after a prize was shown");
     }
 
     static Readings Read(GameProcess game, IReadOnlyDictionary<string, string> paths)
@@ -99,7 +81,7 @@ sealed record KillCase(int Seed)
         return new(paths.Keys.Zip(printed).ToDictionary());
     }
 
-    /// <summary>The save reads, and so does its backup. Only between its two renames may the save itself be missing.</summary>
+    /// <summary>The save reads, and so does its backup. Only between two renames may the save be missing.</summary>
     static void CheckSave(string folder)
     {
         var (save, backup) = (Path.Combine(folder, "preferences.json"), Path.Combine(folder, "preferences.json.bak"));
