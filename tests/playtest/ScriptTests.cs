@@ -17,6 +17,7 @@ public sealed class ScriptTests
             print Db.Instance.aiVersusLvl
             print Db.Instance.player.unlocks[2].status
             print Db.Instance.player
+            print GPUICtrl.Instance.readyPanel
             set Viewport.Size.X 1000.5
             print Viewport.Size
             until GameTime.Frame 31 1
@@ -24,7 +25,7 @@ public sealed class ScriptTests
             print GameTime.Frame
             """
         );
-        Assert.Equal(["500", "Hard", "False", "EntityPlayer", "1000.5,720", "61"], printed);
+        Assert.Equal(["500", "Hard", "False", "EntityPlayer", "null", "1000.5,720", "61"], printed);
     }
 
     [Theory]

@@ -9,15 +9,18 @@ namespace KiClash.Tests.Playtest;
 
 public sealed class SoakTests
 {
-    [Fact]
-    public void A_short_soak_finds_nothing()
+    /// <summary>The kills play each way of earning once, killed and launched again on its folder.</summary>
+    [Theory]
+    [InlineData("soak --fights 60 --clicks 2000", "fights: 60, clicks: 2000, failures: 0")]
+    [InlineData("kills --count 9 --seed 36", "kills: 9, failures: 0")]
+    public void A_short_run_finds_nothing(string command, string closing)
     {
-        using var soak = ChildProcess.Start("KiClash.Playtest", ["soak", "--fights", "60", "--clicks", "2000"]);
+        using var run = ChildProcess.Start("KiClash.Playtest", command.Split(' '));
 
-        var (code, output, errors) = soak.Finish();
+        var (code, output, errors) = run.Finish();
 
         Assert.True(code == 0, string.Join('\n', [.. output, errors]));
-        Assert.Equal(["fights: 60", "clicks: 2000", "failures: 0"], output[^3..]);
+        Assert.Equal(closing.Split(", "), output[^closing.Split(", ").Length..]);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ var command = new RootCommand("Plays Ki Clash without a player.")
     GalleryCommand.Create(),
     SoakCommand.Create(),
     BenchCommand.Create(),
+    KillsCommand.Create(),
 };
 try
 {

@@ -29,8 +29,6 @@ public sealed class MemberPath
             ?? throw new PlayFailure($"There is no type {type}.");
     }
 
-    public object? Get() => Read(OwnerOf(steps.Length - 1), steps[^1]);
-
     /// <summary>Null also where the path leads through something absent.</summary>
     public object? GetOrNull() => Follow(steps.Length);
 

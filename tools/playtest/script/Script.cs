@@ -57,8 +57,9 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["wheel", var name, var notches]:
                 game.Wheel(name, Values.Parse<float>(notches));
                 break;
+            // Like until, it reads null where the path leads through something absent, such as a scene that has gone.
             case ["print", var path]:
-                output.WriteLine(Values.Print(new MemberPath(path).Get()));
+                output.WriteLine(Values.Print(new MemberPath(path).GetOrNull()));
                 break;
             case ["set", var path, .. var value] when value.Length > 0:
                 new MemberPath(path).Set(string.Join(' ', value));

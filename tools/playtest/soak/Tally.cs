@@ -6,12 +6,18 @@ public sealed class Tally : Dictionary<string, int>
     public const string Fights = "fights";
     public const string Clicks = "clicks";
     public const string Failures = "failures";
+    public const string Kills = "kills";
 
-    static readonly string[] Closing = [Fights, Clicks, Failures];
+    /// <summary>The figures that are printed last, in this order, even where they are 0.</summary>
+    readonly string[] closing;
 
     public Tally()
+        : this(Fights, Clicks, Failures) { }
+
+    public Tally(params string[] closing)
     {
-        foreach (var name in Closing)
+        this.closing = closing;
+        foreach (var name in closing)
             this[name] = 0;
     }
 
@@ -25,7 +31,7 @@ public sealed class Tally : Dictionary<string, int>
 
     public void Print(TextWriter output)
     {
-        foreach (var name in Keys.Except(Closing).Order().Concat(Closing))
+        foreach (var name in Keys.Except(closing).Order().Concat(closing))
             output.WriteLine($"{name}: {this[name]}");
     }
 }

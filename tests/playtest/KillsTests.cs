@@ -1,0 +1,81 @@
+using KiClash.Playtest;
+
+namespace KiClash.Tests.Playtest;
+
+public sealed class KillsTests
+{
+    const string Spin = "coins=0, gems=0, spins=0";
+    const string Versus = "coins=0, gems=0, versus=0, daily versus=0, reward coins=400, reward gems=4";
+    const string Cup =
+        "coins=0, gems=0, wins=0, rounds=0, daily rounds=0, cups=0, daily cups=0, prize due=null, "
+        + "prize coins=1000, prize gems=8";
+
+    /// <summary>
+    /// What a launch after a kill may find: the state before the earning, and how the game stood at the kill and after
+    /// it, each as changes to the state before. A null finding is an earning that has been kept as it should.
+    /// </summary>
+    [Theory]
+    [InlineData("wheel spin", Spin, "spins=1, wheel=Spinning, slot=3", "spins=1", "no whole step")]
+    [InlineData("wheel spin", Spin, "spins=1, wheel=Stopped, slot=3", "", "the wheel had stopped at 900 coins")]
+    [InlineData("wheel spin", Spin, "spins=1, wheel=Stopped, slot=3", "spins=1, coins=100", "had stopped at 900")]
+    [InlineData("wheel spin", Spin, "spins=1, wheel=Stopped, slot=3", "spins=1, coins=900", null)]
+    [InlineData("wheel spin", Spin, "spins=1, wheel=Spinning, slot=3", "", null)]
+    [InlineData("Versus win", Versus, "versus=1, daily versus=1, victory=True", "versus=1, daily versus=1", "VICTORY")]
+    [InlineData("Versus win", Versus, "victory=False", "coins=800, gems=8, versus=1, daily versus=1", "no whole step")]
+    [InlineData("Versus win", Versus, "victory=True", "coins=400, gems=4, versus=1, daily versus=1", null)]
+    [InlineData("tournament", Cup, "champion=False", "wins=2, rounds=3, daily rounds=3", "no whole step")]
+    [InlineData(
+        "tournament",
+        Cup,
+        "wins=4, rounds=4, daily rounds=4, cups=1, daily cups=1, champion=True",
+        "wins=4, rounds=4, daily rounds=4, cups=1, daily cups=1, prize due=Normal",
+        "winner's panel"
+    )]
+    [InlineData(
+        "tournament",
+        Cup,
+        "champion=False",
+        "wins=4, rounds=4, daily rounds=4, cups=1, daily cups=1, coins=1000, gems=8",
+        null
+    )]
+    [InlineData(
+        "hero bought with coins",
+        "coins=30000, gems=0, unlocked=False, spent coins=0, spent gems=0, price=22500",
+        "",
+        "unlocked=True",
+        "no whole step"
+    )]
+    [InlineData(
+        "daily gift",
+        "coins=0, gems=0, day=0",
+        "coins=1000, day=1",
+        "",
+        "the game had coins +1000, gems +0, day +1"
+    )]
+    public void A_launch_after_a_kill_keeps_each_earning_whole_or_not_at_all(
+        string earning,
+        string before,
+        string atKill,
+        string after,
+        string? finding
+    )
+    {
+        var judged = Earning.All.Single(way => way.Name == earning);
+        var start = Values(before);
+
+        Action judge = () => judged.Judge(new(start), new(Changed(start, atKill)), new(Changed(start, after)));
+
+        if (finding is null)
+            judge();
+        else
+            Assert.Contains(finding, Assert.Throws<PlayFailure>(judge).Message);
+    }
+
+    static Dictionary<string, string> Values(string text) =>
+        text.Split(", ", StringSplitOptions.RemoveEmptyEntries)
+            .Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+
+    static Dictionary<string, string> Changed(Dictionary<string, string> start, string changes) =>
+        new(start.Concat(Values(changes)).GroupBy(pair => pair.Key).Select(group => group.Last()));
+}

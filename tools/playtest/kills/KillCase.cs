@@ -1,0 +1,128 @@
+using System.Text.Json;
+
+namespace KiClash.Playtest;
+
+/// <summary>
+/// One earning, on a data folder of its own: a launch prepares it, the next plays it and is killed at a moment drawn
+/// from the seed, and a third launch on the folder must find it whole or not at all, and what was shown as won paid.
+/// </summary>
+sealed record KillCase(int Seed)
+{
+    /// <summary>The day of the earning; the launch before it is earlier, the one after it later.</summary>
+    static readonly DateTime Day = new(2027, 3, 10, 12, 0, 0);
+
+    static readonly TimeSpan Absence = TimeSpan.FromMinutes(10);
+
+    public Earning Earning => Earning.All[Seed % Earning.All.Length];
+
+    public string Command => $"./playtest kills --count 1 --seed {Seed}";
+
+    public (Tally Tally, string? Failure) Run()
+    {
+        var tally = new Tally(Tally.Kills, Tally.Failures);
+        var random = new Random(unchecked((int)(Seed * 2654435761u >> 1)));
+        var (steps, moment) = Cut(Earning.Steps, random);
+        // Now and then the kill comes while frames run, which may be in the middle of writing the save.
+        var whileRunning = random.OneIn(3) ? random.Next(5) : (int?)null;
+        var story = $"{Earning.Name}, killed {moment}{(whileRunning is { } delay ? $" and {delay} ms on" : "")}";
+        using var folder = new ScratchFolder();
+        try
+        {
+            tally.Note(Tally.Kills);
+            tally.Note($"kills: {Earning.Name}");
+            using (var setup = new GameProcess(folder.Path, Day - Earning.SetupBefore, Seed))
+            {
+                setup.Send([.. Earning.Setup, "wait 0.5"]);
+                setup.Quit();
+            }
+            var (before, atKill) = PlayAndKill(folder.Path, steps, whileRunning);
+            if (whileRunning is not null)
+                tally.Note("kills while frames run");
+            CheckSave(folder.Path);
+            using var restart = new GameProcess(folder.Path, Day + Absence, Seed);
+            restart.Send(["wait 1"]);
+            var after = Read(restart, Earning.Kept);
+            restart.Quit();
+            if (restart.Errors is { Length: > 0 } warnings)
+                throw new PlayFailure($"The launch after the kill warns: {warnings}");
+            CheckSave(folder.Path);
+            var (kept, shown) = Earning.Judge(before, atKill, after);
+            tally.Note(kept == 0 ? "earnings not yet made" : "earnings kept");
+            if (shown)
+                tally.Note("kills after a prize was shown");
+            return (tally, null);
+        }
+        catch (Exception error)
+        {
+            tally.Note(Tally.Failures);
+            return (tally, $"{story}: {(error is PlayFailure ? error.Message : error)}");
+        }
+    }
+
+    (Readings Before, Readings AtKill) PlayAndKill(string folder, IReadOnlyList<string> steps, int? whileRunning)
+    {
+        using var game = new GameProcess(folder, Day, Seed);
+        game.Send(["wait 0.5"]);
+        var before = Read(game, Earning.Kept.Concat(Earning.Rates).ToDictionary());
+        game.Send(steps);
+        var atKill = Read(game, Earning.Kept.Concat(Earning.Screen).ToDictionary());
+        if (whileRunning is { } delay)
+        {
+            game.Send(["wait 1"]);
+            Thread.Sleep(delay);
+        }
+        game.Kill();
+        return (before, atKill);
+    }
+
+    static Readings Read(GameProcess game, IReadOnlyDictionary<string, string> paths)
+    {
+        var printed = game.Print([.. paths.Values]);
+        return new(paths.Keys.Zip(printed).ToDictionary());
+    }
+
+    /// <summary>The save reads, and so does its backup. Only between two renames may the save be missing.</summary>
+    static void CheckSave(string folder)
+    {
+        var (save, backup) = (Path.Combine(folder, "preferences.json"), Path.Combine(folder, "preferences.json.bak"));
+        if (!File.Exists(save) && !File.Exists(backup))
+            throw new PlayFailure("Neither the save nor its backup is there.");
+        foreach (var file in new[] { save, backup }.Where(File.Exists))
+        {
+            try
+            {
+                using var json = JsonDocument.Parse(File.ReadAllText(file));
+                if (json.RootElement.ValueKind != JsonValueKind.Object)
+                    throw new PlayFailure($"{Path.GetFileName(file)} holds no object.");
+            }
+            catch (JsonException error)
+            {
+                throw new PlayFailure($"{Path.GetFileName(file)} does not read: {error.Message}");
+            }
+        }
+    }
+
+    /// <summary>The steps up to a moment drawn at random, with each frame of a wait as likely as any other.</summary>
+    static (List<string> Steps, string Moment) Cut(IReadOnlyList<Step> steps, Random random)
+    {
+        const int Fps = GameTime.FramesPerSecond;
+        var frames = steps.Sum(step => Frames(step.Seconds));
+        var left = random.Next(frames + 1);
+        List<string> played = [];
+        foreach (var (i, step) in steps.Index())
+        {
+            if (left <= Frames(step.Seconds) && (step.Seconds > 0 || left == 0))
+            {
+                if (left > 0)
+                    played.Add(FormattableString.Invariant($"wait {(double)left / Fps:0.######}"));
+                var where = left > 0 ? $"{left} frames into" : "before";
+                return (played, $"{where} step {i + 1} of {steps.Count} ({step.Line})");
+            }
+            left -= Frames(step.Seconds);
+            played.Add(step.Line);
+        }
+        return (played, "at its end");
+
+        static int Frames(float seconds) => (int)MathF.Round(seconds * Fps);
+    }
+}
