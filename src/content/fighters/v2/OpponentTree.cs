@@ -30,13 +30,13 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
     /// <summary>A charge from here into skill 3 is short enough to fit the room.</summary>
     const float NearSkill3 = 120;
 
-    /// <summary>Seconds, at the least, for which the AI stays restless once it has spent its Ki on a great move.</summary>
+    /// <summary>Seconds, at the least, of a restless spell.</summary>
     const float RestlessSpell = 10;
 
     /// <summary>
     /// Against an opponent who keeps pressing there is Ki for only one way of spending it, so the AI takes turns: a
     /// restless spell, in which it spends its Ki as it comes, on beams, shots and dashes, and then patience, in which it
-    /// saves its Ki for its greatest move, until that is cast. Half of the AIs begin with a spell.
+    /// saves its Ki for its form and its greatest move, until that is cast. Half of the AIs begin with a spell.
     /// </summary>
     double restlessUntil = Dice.Value < 0.5f ? GameTime.Now + Spell() : double.MinValue;
 
