@@ -1,3 +1,5 @@
+using KiClash.Content;
+using KiClash.Data;
 using KiClash.FightersV2;
 using KiClash.Platform.AI;
 using KiClash.Platform.Input;
@@ -49,6 +51,71 @@ public class AITests
             .. hasForm ? [] : new[] { HeroStateName.Transform },
         ];
         Assert.Empty(Enum.GetValues<HeroStateName>().Except(notMoves).Except(used).ToArray());
+    }
+
+    public enum Opponent
+    {
+        Idle,
+        Swinger,
+        Presser,
+    }
+
+    /// <summary>Every player at every level, each level with a hero of its own: three with a form, one without.</summary>
+    public static TheoryData<LevelOfDifficult, Opponent, int> Fights
+    {
+        get
+        {
+            var fights = new TheoryData<LevelOfDifficult, Opponent, int>();
+            foreach (
+                var (level, enemy) in new[]
+                {
+                    (LevelOfDifficult.Easy, 10),
+                    (LevelOfDifficult.Normal, 17),
+                    (LevelOfDifficult.Hard, 46),
+                    (LevelOfDifficult.Extreme, 43),
+                }
+            )
+            foreach (var opponent in Enum.GetValues<Opponent>())
+                fights.Add(level, opponent, enemy);
+            return fights;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Fights))]
+    public void Over_a_few_fights_it_uses_all_its_moves_and_mostly_takes_its_form(
+        LevelOfDifficult level,
+        Opponent opponent,
+        int enemy
+    )
+    {
+        const string SecondChain = "the chain that ends in a shot";
+        var used = new HashSet<string>();
+        var (fights, formsTaken, hasForm) = (6, 0, false);
+        for (var seed = 1; seed <= fights; seed++)
+        {
+            using var game = TestGame.Fight(14, enemy, GameMode.Versus, level, BattleKind.V2, seed);
+            var ai = game.EnemyV2;
+            hasForm = ai.hasTransform;
+            Action step = opponent switch
+            {
+                Opponent.Idle => () => game.Step(),
+                Opponent.Swinger => game.SwingInPlace,
+                _ => game.PressOn,
+            };
+            for (var frame = 0; frame < 60 * 60 && !game.Battle.IsOver; frame++)
+            {
+                step();
+                used.Add($"{ai.State}");
+                if (ai.tree.Tasks.ToArray().Any(task => task is HeroActionAttack2 { isCurrent: true }))
+                    used.Add(SecondChain);
+            }
+            formsTaken += ai.transformed ? 1 : 0;
+        }
+
+        string[] notMoves = ["Idle", "Hit", .. hasForm ? Array.Empty<string>() : ["Transform"]];
+        Assert.Empty(Enum.GetNames<HeroStateName>().Except(notMoves).Append(SecondChain).Except(used));
+        Assert.InRange(formsTaken, hasForm ? fights / 2 : 0, hasForm ? fights : 0);
     }
 
     [Fact]

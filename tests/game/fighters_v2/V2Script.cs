@@ -54,6 +54,16 @@ public static class V2Script
             }
         }
 
+        /// <summary>One frame of a player who stands where he is and swings every half second.</summary>
+        public void SwingInPlace()
+        {
+            if (GameTime.Frame % 30 == 0)
+                game.Hold(Key.Z);
+            else if (GameTime.Frame % 30 == 2)
+                game.Release(Key.Z);
+            game.Step();
+        }
+
         /// <summary>Presses a key with so much Ki.</summary>
         public void Use(Key key, float ki = 200)
         {

@@ -30,11 +30,17 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
     /// <summary>A charge from here into skill 3 is short enough to fit the room.</summary>
     const float NearSkill3 = 120;
 
+    /// <summary>Seconds, at the least, of a restless spell.</summary>
+    const float RestlessSpell = 10;
+
     /// <summary>
-    /// Drawn once for the tree. A patient AI saves its Ki for its greatest moves; a restless one spends it as it comes,
-    /// on beams, shots and dashes. Against an opponent who keeps pressing there is Ki for only one of the two.
+    /// Against an opponent who keeps pressing there is Ki for only one way of spending it, so the AI takes turns: a
+    /// restless spell, in which it spends its Ki as it comes, on beams, shots and dashes, and then patience, in which it
+    /// saves its Ki for its form and its greatest move, until that is cast. Half of the AIs begin with a spell.
     /// </summary>
-    readonly bool patient = Dice.Value < 0.5f;
+    double restlessUntil = Dice.Value < 0.5f ? GameTime.Now + Spell() : double.MinValue;
+
+    bool patient => GameTime.Now >= restlessUntil;
 
     float Distance => side.coreCtrl.GetDistanceToTarget();
 
@@ -53,7 +59,7 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
                     new Condition(HasRoom),
                     new FirstOf(Transformation(), Skill3(), Skill2(), Charge(), TopUp(), Gather())
                 ),
-                new OneOf((5, Brawl()), (2, DashIn()), (2, Volley()), (0.6f, Guard()))
+                new OneOf((5, Brawl()), (2, DashIn()), (2, Volley()), (2f, Guard()))
             )
         )
         {
@@ -103,15 +109,15 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
 
     InOrder Skill3() =>
         new(
-            new Condition(() => side.ki >= (FormAwaits ? KiCost.Skill3 : NearSkill3)),
-            ChargeInto(new HeroActionCheckKiSkill3(), new HeroActionSkill3()),
+            new Condition(() => patient && side.ki >= (FormAwaits ? KiCost.Skill3 : NearSkill3)),
+            ChargeInto(new HeroActionCheckKiSkill3(), KiCost.Skill3, new InOrder(new HeroActionSkill3(), Unwind())),
             Breather(0.5f)
         );
 
     InOrder Skill2() =>
         new(
             new Condition(() => !patient && side.ki is >= KiCost.Skill1 and < NearSkill3 && Dice.Value < 0.35f),
-            ChargeInto(new HeroActionCheckKiSkill2(), new HeroActionSkill2()),
+            ChargeInto(new HeroActionCheckKiSkill2(), KiCost.Skill2, new HeroActionSkill2()),
             Breather(0.5f)
         );
 
@@ -122,24 +128,46 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
             new HeroActionBuffKi()
         );
 
-    // A top-up charges for twice as long as it needs to, so it is only begun when little is missing.
+    /// <summary>
+    /// A top-up charges for about twice as long as it needs to: the patient AI takes that risk for the Ki it saves,
+    /// in two steps, since all at once would be too long.
+    /// </summary>
     InOrder TopUp() =>
         new(
-            new Condition(() => patient && side.ki is >= KiCost.Skill2 - 30 and < KiCost.Skill2),
-            new HeroActionCheckKiSkill2()
+            new Condition(() => patient && side.ki is >= KiCost.Skill1 and < KiCost.Skill3),
+            new FirstOf(
+                new InOrder(new Condition(() => side.ki < KiCost.Skill2), new HeroActionCheckKiSkill2()),
+                new HeroActionCheckKiSkill3()
+            )
         );
 
     /// <summary>With next to no Ki, a top-up is the quickest way back into the fight.</summary>
     InOrder Gather() => new(new Condition(() => side.ki < KiCost.Skill1), new HeroActionCheckKiSkill1());
 
+    /// <summary>A step that ends the AI's patience.</summary>
+    Condition Unwind() =>
+        new(() =>
+        {
+            restlessUntil = GameTime.Now + Spell();
+            return true;
+        });
+
+    static float Spell() => RestlessSpell * (1 + Dice.Value);
+
     bool Fills(float goal) => (goal - side.ki) * side.buffKiTime < Room + Overrun;
 
     /// <summary>
     /// Asked for while charging, a skill goes off as soon as the Ki suffices; the charge that is still held after it
-    /// refills what it cost. A skill that has not gone off by the end of the charge never will.
+    /// refills what it cost. A skill that has not gone off by the end of the charge never will; one that has is seen
+    /// through.
     /// </summary>
-    static Race ChargeInto(HeroAction topUp, HeroAction skill) =>
-        new(new InOrder(Breather(0.1f), skill), new InOrder(topUp, Breather(1)));
+    Race ChargeInto(HeroAction topUp, float cost, TreeTask skill) =>
+        new(
+            new InOrder(Breather(0.1f), new Until(() => side.ki >= cost), skill),
+            new InOrder(topUp, Breather(1), new Until(() => !Casting))
+        );
+
+    bool Casting => side.coreCtrl.StateName is HeroStateName.Skill2 or HeroStateName.Skill3;
 
     InOrder Guard() => new(new Condition(() => Distance < Close), new HeroActionDefense());
 
