@@ -5,7 +5,7 @@ namespace KiClash.Data;
 public sealed partial class Db
 {
     // In every save, though no screen shows them.
-    static readonly string[] StatisticsKeys =
+    internal static readonly string[] StatisticsKeys =
     [
         "nLogin",
         "nStory",
@@ -96,9 +96,9 @@ public sealed partial class Db
 
     void OpenSave()
     {
-        // Only a first run writes "name". It tells a save that has lost its version from the stray keys that the
-        // rest of a run leaves behind after a data reset.
-        if (!ExistDb() && !Prefs.Has("name"))
+        ExistDb();
+        // The stray keys that the rest of a run leaves behind after a data reset are no profile.
+        if (!SaveRules.HoldsProfile(Prefs.All))
         {
             InitDb();
             SetExistedFlag();

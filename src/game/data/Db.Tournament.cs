@@ -4,7 +4,7 @@ namespace KiClash.Data;
 
 public sealed partial class Db
 {
-    const string PrizeKey = "tournamentPrize";
+    internal const string PrizeKey = "tournamentPrize";
     const int NoPrize = -1;
 
     static readonly int[] ReserveHeroes = [33, 34, 35, 36];

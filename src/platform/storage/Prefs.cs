@@ -11,6 +11,16 @@ public interface IPreferenceStore
     void Save(IReadOnlyDictionary<string, object> values);
 }
 
+/// <summary>What a whole save holds, which only the game knows.</summary>
+public interface ISaveRules
+{
+    /// <summary>Whether the values hold a save at all, rather than nothing or only what a data reset left behind.</summary>
+    bool HoldsSave(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>The keys whose values the game cannot take as they are. A missing key is no fault.</summary>
+    IEnumerable<string> Faults(IReadOnlyDictionary<string, object> values);
+}
+
 /// <summary>
 /// The key-value preferences. What one frame changes is saved together at its end. A key that is missing or holds
 /// the other type reads as the fallback.
