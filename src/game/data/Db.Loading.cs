@@ -56,7 +56,10 @@ public sealed partial class Db
         DbQuest.Instance.InitAchievementDb();
     }
 
-    /// <summary>Reads the save. A damaged value takes its first-run value in memory; the store is left as it is.</summary>
+    /// <summary>
+    /// Reads the save. A damaged value takes its first-run value in memory; the store is left as it is, but for the
+    /// days of an older save, which are written in the form that days are saved in now.
+    /// </summary>
     public void LoadDb()
     {
         player = new();
@@ -76,7 +79,7 @@ public sealed partial class Db
         sound = Prefs.GetBool("sound", true);
         music = Prefs.GetBool("music", true);
         rewardDay = Saved.InRange("rewardDay", -1, DailyRewardData.Days, firstRun: -1);
-        rewardDateStr = Prefs.GetString("rewardDateStr");
+        rewardDateStr = Prefs.GetDay("rewardDateStr");
         noAds = Prefs.GetBool("noAds");
         packageStatus = Saved.Flags("packageStatus", packageStatus.Length);
 

@@ -41,7 +41,7 @@ public sealed partial class DbQuest : SingletonUltimate<DbQuest>
 
     public void LoadDailyDb()
     {
-        dailyToday = Prefs.GetString("dailyToday");
+        dailyToday = Prefs.GetDay("dailyToday");
         if (!Db.IsToday(dailyToday))
         {
             StartNewDay();
