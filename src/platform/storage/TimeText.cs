@@ -21,7 +21,7 @@ public static class TimeText
     public static bool TryRead(string text, out DateTime time) => TryRead(text, out time, out _);
 
     /// <param name="regional">Whether the text was the region format's own rather than the fixed form.</param>
-    public static bool TryRead(string text, out DateTime time, out bool regional)
+    internal static bool TryRead(string text, out DateTime time, out bool regional)
     {
         regional = false;
         if (DateTime.TryParseExact(text, Forms, CultureInfo.InvariantCulture, DateTimeStyles.None, out time))
