@@ -1,3 +1,4 @@
+using KiClash.Data;
 using KiClash.Platform.Storage;
 
 namespace KiClash.Desktop;
@@ -28,7 +29,7 @@ public sealed class DataFolder : IDisposable
         {
             throw new CannotStartException($"Ki Clash cannot use the data folder \"{path}\": {error.Message}");
         }
-        Preferences = new PreferencesFile(FullPath, text => Report(new(LogLevel.Warning, text)));
+        Preferences = new PreferencesFile(FullPath, text => Report(new(LogLevel.Warning, text)), new SaveRules());
     }
 
     /// <summary>The per-user data folder: XDG on Linux, Application Support on macOS, local app data on Windows.</summary>

@@ -5,7 +5,7 @@ namespace KiClash.Data;
 public sealed partial class Db
 {
     // In every save, though no screen shows them.
-    static readonly string[] StatisticsKeys =
+    internal static readonly string[] StatisticsKeys =
     [
         "nLogin",
         "nStory",
@@ -56,7 +56,10 @@ public sealed partial class Db
         DbQuest.Instance.InitAchievementDb();
     }
 
-    /// <summary>Reads the save. A damaged value takes its first-run value in memory; the store is left as it is.</summary>
+    /// <summary>
+    /// Reads the save. A damaged value takes its first-run value in memory; the store is left as it is, but for the
+    /// days of an older save, which are written in the form that days are saved in now.
+    /// </summary>
     public void LoadDb()
     {
         player = new();
@@ -76,7 +79,7 @@ public sealed partial class Db
         sound = Prefs.GetBool("sound", true);
         music = Prefs.GetBool("music", true);
         rewardDay = Saved.InRange("rewardDay", -1, DailyRewardData.Days, firstRun: -1);
-        rewardDateStr = Prefs.GetString("rewardDateStr");
+        rewardDateStr = Prefs.GetDay("rewardDateStr");
         noAds = Prefs.GetBool("noAds");
         packageStatus = Saved.Flags("packageStatus", packageStatus.Length);
 
@@ -96,9 +99,9 @@ public sealed partial class Db
 
     void OpenSave()
     {
-        // Only a first run writes "name". It tells a save that has lost its version from the stray keys that the
-        // rest of a run leaves behind after a data reset.
-        if (!ExistDb() && !Prefs.Has("name"))
+        ExistDb();
+        // The stray keys that the rest of a run leaves behind after a data reset are no profile.
+        if (!SaveRules.HoldsProfile(Prefs.All))
         {
             InitDb();
             SetExistedFlag();

@@ -4,7 +4,7 @@ namespace KiClash.Data;
 
 public sealed partial class DbQuest
 {
-    static readonly string[] LifetimeCounterKeys =
+    internal static readonly string[] LifetimeCounterKeys =
     [
         "nVersus",
         "nWinVersus",

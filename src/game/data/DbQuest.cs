@@ -8,7 +8,7 @@ public sealed partial class DbQuest : SingletonUltimate<DbQuest>
     /// <summary>The quest that asks for all the others.</summary>
     const int AllQuestsId = 0;
 
-    static readonly string[] DailyCounterKeys =
+    internal static readonly string[] DailyCounterKeys =
     [
         "nDailyCompleteQuest",
         "nDailyVersus",
@@ -41,7 +41,7 @@ public sealed partial class DbQuest : SingletonUltimate<DbQuest>
 
     public void LoadDailyDb()
     {
-        dailyToday = Prefs.GetString("dailyToday");
+        dailyToday = Prefs.GetDay("dailyToday");
         if (!Db.IsToday(dailyToday))
         {
             StartNewDay();

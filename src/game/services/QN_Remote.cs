@@ -29,10 +29,14 @@ public sealed class QN_Remote : Component
                 MaxRewardAds = MaxRewardAds,
                 BackupAds = backupAds,
             };
-        values = Checked(values, values with { Version = remote.GetString("Version", Version) });
-        values = Checked(values, values with { UpdateNote = remote.GetString("UpdateNote", UpdateNote) });
-        values = Checked(values, values with { MaxRewardAds = remote.GetInt("MaxRewardAds", MaxRewardAds) });
-        values = Checked(values, values with { BackupAds = remote.GetBool("BackupAds", backupAds) });
+        values = Checked(values, "Version", key => values with { Version = remote.GetString(key, Version) });
+        values = Checked(values, "UpdateNote", key => values with { UpdateNote = remote.GetString(key, UpdateNote) });
+        values = Checked(
+            values,
+            "MaxRewardAds",
+            key => values with { MaxRewardAds = remote.GetInt(key, MaxRewardAds) }
+        );
+        values = Checked(values, "BackupAds", key => values with { BackupAds = remote.GetBool(key, backupAds) });
         applied = values;
         (facade.Version, facade.UpdateNote) = (values.Version, values.UpdateNote);
         (facade.maxRewardPerDay, facade.backupAds) = (values.MaxRewardAds, values.BackupAds);
@@ -51,11 +55,14 @@ public sealed class QN_Remote : Component
         QN_Ads_Backup.Current?.Init();
     }
 
-    static ServiceSettings Checked(ServiceSettings last, ServiceSettings offered)
+    ServiceSettings Checked(ServiceSettings last, string key, Func<string, ServiceSettings> offer)
     {
+        var offered = offer(key);
         if (ServiceSettings.Fault(offered) is not { } fault)
             return offered;
         Log.Warning($"A remote setting is refused, and the last value kept: {fault}");
+        // So that the next launch, too, starts from the value kept.
+        remote.Refuse(key);
         return last;
     }
 

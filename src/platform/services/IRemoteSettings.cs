@@ -31,4 +31,10 @@ public interface IRemoteSettings
     string GetString(string key, string fallback);
     int GetInt(string key, int fallback);
     bool GetBool(string key, bool fallback);
+
+    /// <summary>
+    /// The key's value in the latest answer is not to be used: the key holds again what it held before that answer, in
+    /// this run and, when the answer came from the server, in the next.
+    /// </summary>
+    void Refuse(string key);
 }

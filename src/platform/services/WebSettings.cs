@@ -1,14 +1,21 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace KiClash.Platform.Services;
 
-/// <summary>Remote settings as one JSON object at a web address. The last good answer is kept for the next launch.</summary>
+/// <summary>
+/// Remote settings as one JSON object at a web address. The last answer is kept for the next launch, less what was
+/// refused of it.
+/// </summary>
 public sealed class WebSettings : Component, IRemoteSettings
 {
     public const string CacheFile = "remote-settings.json";
     public const int MaxBytes = 64 * 1024;
 
-    JsonElement? values;
+    JsonObject? values;
+
+    // What the values were before the latest answer, for what is refused of it.
+    JsonObject? before;
     SettingsOrigin origin;
 
     public event Action<FetchResponse>? FetchCompleted;
@@ -37,13 +44,23 @@ public sealed class WebSettings : Component, IRemoteSettings
     public bool GetBool(string key, bool fallback) =>
         Value(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value ? value.GetBoolean() : fallback;
 
+    public void Refuse(string key)
+    {
+        if (values is null)
+            return;
+        if (before?[key] is { } earlier)
+            values[key] = earlier.DeepClone();
+        else
+            values.Remove(key);
+    }
+
     protected override void OnCreate()
     {
         if (DataFiles.Read(CacheFile) is { } cached)
             Adopt(cached, SettingsOrigin.Cache);
     }
 
-    JsonElement? Value(string key) => values is { } all && all.TryGetProperty(key, out var value) ? value : null;
+    JsonElement? Value(string key) => values?[key] is { } value ? JsonSerializer.SerializeToElement(value) : null;
 
     IEnumerable<Wait> Fetching()
     {
@@ -54,15 +71,13 @@ public sealed class WebSettings : Component, IRemoteSettings
 
         Status = FetchStatus.Failed;
         if (download is { IsCompletedSuccessfully: true, Result: var json } && Adopt(json, SettingsOrigin.Server))
-        {
             Status = FetchStatus.Success;
-            DataFiles.Write(CacheFile, json);
-        }
         else if (download is { IsCompletedSuccessfully: false })
-        {
             Log.Info($"No remote settings: {download.Exception?.InnerException?.Message ?? "no answer in time"}");
-        }
         FetchCompleted?.Invoke(new(origin, Status));
+        // Once the answer is heard out, so that the next launch starts from what this one uses.
+        if (Status == FetchStatus.Success)
+            DataFiles.Write(CacheFile, values!.ToJsonString());
     }
 
     // Runs off the main thread, so it must not touch the game.
@@ -80,7 +95,7 @@ public sealed class WebSettings : Component, IRemoteSettings
             // Enumerating refuses whatever is not an object, and reading each text refuses broken escapes.
             foreach (var property in root.EnumerateObject())
                 _ = (property.Name, property.Value.ToString());
-            (values, origin) = (root, from);
+            (before, values, origin) = (values, JsonObject.Create(root), from);
             return true;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)

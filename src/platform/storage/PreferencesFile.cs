@@ -6,11 +6,12 @@ namespace KiClash.Platform.Storage;
 /// The preferences as one flat JSON object on disk. A save is written aside, flushed and renamed into place, so that
 /// whenever the process dies, the next launch finds either the state before or the state after.
 /// </summary>
-public sealed class PreferencesFile(string folder, Action<string> warn) : IPreferenceStore
+public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRules? rules = null) : IPreferenceStore
 {
     readonly string path = Path.Combine(folder, "preferences.json");
+    readonly ISaveRules rules = rules ?? new AnyValues();
 
-    // An unreadable file that could not be moved away yet; no save may replace it.
+    // A file that was not loaded whole and could not be moved away yet; it may not become the backup.
     bool mustSetAside;
 
     string BackupPath => path + ".bak";
@@ -19,18 +20,36 @@ public sealed class PreferencesFile(string folder, Action<string> warn) : IPrefe
     public Dictionary<string, object> Load()
     {
         if (!File.Exists(path))
-            return Read(BackupPath) ?? StartAfresh();
-        if (Read(path) is { } values)
-            return values;
+            return Whole(BackupPath) ?? StartAfresh();
+        var (values, wrong) = Read(path);
+        var fault =
+            values is null ? "could not be read"
+            : wrong is [var first, ..] ? $"holds a value of the wrong kind under \"{first}\""
+            // What a data reset leaves is a first run, unless a backup is there to say otherwise.
+            : !rules.HoldsSave(values) && File.Exists(BackupPath) ? "holds no profile"
+            : null;
+        if (fault is null)
+            return values!;
 
         var keptAs = TrySetAside(path);
         mustSetAside = keptAs is null;
-        var backup = Read(BackupPath);
+        var backup = Whole(BackupPath);
+        var rest = backup is null && values is not null && rules.HoldsSave(values) ? values : null;
         warn(
-            $"The save could not be read and is kept as {keptAs ?? path}. "
-                + (backup is null ? "There is no usable backup, so the game starts afresh." : "Its backup was loaded.")
+            $"The save {fault} and is kept as {keptAs ?? path}. "
+                + (
+                    backup is not null ? "Its backup was loaded."
+                    : rest is not null ? "There is no usable backup, so the rest of it was loaded."
+                    : "There is no usable backup, so the game starts afresh."
+                )
         );
-        return backup ?? StartAfresh();
+        if (backup is not null)
+            return backup;
+        SetAsideBackup();
+        // Without what is wrong the next save is whole, and each key left out takes its first-run value.
+        foreach (var key in wrong)
+            rest?.Remove(key);
+        return rest ?? [];
     }
 
     public void Save(IReadOnlyDictionary<string, object> values)
@@ -39,10 +58,13 @@ public sealed class PreferencesFile(string folder, Action<string> warn) : IPrefe
         if (mustSetAside && File.Exists(path))
             SetAside(path);
         mustSetAside = false;
+        // After a data reset no earlier save may be loaded in place of this one.
+        if (!rules.HoldsSave(values))
+            File.Delete(BackupPath);
         // Between these two renames only the backup exists, and Load takes that.
-        if (File.Exists(path))
+        else if (File.Exists(path))
             File.Move(path, BackupPath, overwrite: true);
-        File.Move(DraftPath, path);
+        File.Move(DraftPath, path, overwrite: true);
     }
 
     static void Write(string file, IReadOnlyDictionary<string, object> values)
@@ -63,25 +85,36 @@ public sealed class PreferencesFile(string folder, Action<string> warn) : IPrefe
         stream.Flush(flushToDisk: true);
     }
 
-    /// <summary>Null for a file that is missing or holds no JSON object. A stray value costs only its own key.</summary>
-    static Dictionary<string, object>? Read(string file)
+    /// <summary>A file that holds a save and can be taken as it is, or null.</summary>
+    Dictionary<string, object>? Whole(string file) =>
+        Read(file) is ({ } values, []) && rules.HoldsSave(values) ? values : null;
+
+    /// <summary>
+    /// Null for a file that is missing or holds no JSON object. Otherwise its values, and the keys of those that the
+    /// game cannot take as they are; a value that no save holds is left out.
+    /// </summary>
+    (Dictionary<string, object>? Values, List<string> Wrong) Read(string file)
     {
         try
         {
             using var json = JsonDocument.Parse(File.ReadAllText(file));
             var values = new Dictionary<string, object>();
+            var wrong = new List<string>();
             foreach (var entry in json.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     values[entry.Name] = entry.Value.GetString()!;
                 else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
                     values[entry.Name] = number;
+                else
+                    wrong.Add(entry.Name);
             }
-            return values;
+            wrong.AddRange(rules.Faults(values));
+            return (values, wrong);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || FileFaults.Include(error))
         {
-            return null;
+            return (null, []);
         }
     }
 
@@ -106,8 +139,21 @@ public sealed class PreferencesFile(string folder, Action<string> warn) : IPrefe
 
     Dictionary<string, object> StartAfresh()
     {
-        if (File.Exists(BackupPath))
-            warn($"The save's backup could not be read and is kept as {TrySetAside(BackupPath) ?? BackupPath}.");
+        SetAsideBackup();
         return [];
+    }
+
+    void SetAsideBackup()
+    {
+        if (File.Exists(BackupPath))
+            warn($"The save's backup could not be used and is kept as {TrySetAside(BackupPath) ?? BackupPath}.");
+    }
+
+    /// <summary>Takes every value, and any state for a save.</summary>
+    sealed class AnyValues : ISaveRules
+    {
+        public bool HoldsSave(IReadOnlyDictionary<string, object> values) => true;
+
+        public IEnumerable<string> Faults(IReadOnlyDictionary<string, object> values) => [];
     }
 }

@@ -11,6 +11,16 @@ public interface IPreferenceStore
     void Save(IReadOnlyDictionary<string, object> values);
 }
 
+/// <summary>What a whole save holds, which only the game knows.</summary>
+public interface ISaveRules
+{
+    /// <summary>Whether the values hold a save at all, rather than nothing or only what a data reset left behind.</summary>
+    bool HoldsSave(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>The keys whose values the game cannot take as they are. A missing key is no fault.</summary>
+    IEnumerable<string> Faults(IReadOnlyDictionary<string, object> values);
+}
+
 /// <summary>
 /// The key-value preferences. What one frame changes is saved together at its end. A key that is missing or holds
 /// the other type reads as the fallback.
@@ -61,7 +71,11 @@ public static class Prefs
     public static void Set(string key, DateTime moment) => Put(key, TimeText.Moment(moment));
 
     /// <summary>False for a key that holds no time.</summary>
-    public static bool TryGetTime(string key, out DateTime time) => TimeText.TryRead(GetString(key), out time);
+    public static bool TryGetTime(string key, out DateTime time) => TryGetTime(key, TimeText.Moment, out time);
+
+    /// <summary>The day that a key holds, as days are saved; what it holds if that is no day.</summary>
+    public static string GetDay(string key) =>
+        TryGetTime(key, TimeText.Day, out var day) ? TimeText.Day(day) : GetString(key);
 
     /// <summary>Stored as one text: the numbers with commas between them.</summary>
     public static void Set(string key, IEnumerable<int> values) =>
@@ -93,6 +107,16 @@ public static class Prefs
                 Log.Warning($"Saving failed and will be tried again: {error.Message}");
             run.RetryAtFrame = GameTime.Frame + FramesBetweenRetries;
         }
+    }
+
+    // An older save's text is written in the fixed form at once, before a change of region can misread it.
+    static bool TryGetTime(string key, Func<DateTime, string> form, out DateTime time)
+    {
+        if (!TimeText.TryRead(GetString(key), out time, out var regional))
+            return false;
+        if (regional)
+            Put(key, form(time));
+        return true;
     }
 
     static void Put(string key, object value)

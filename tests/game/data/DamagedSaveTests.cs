@@ -79,6 +79,20 @@ public class DamagedSaveTests : SaveFixture
     }
 
     [Fact]
+    public void A_value_of_another_kind_in_any_key_makes_the_save_no_whole_one()
+    {
+        PlayForAWhile();
+        Run.Step();
+        var rules = new SaveRules();
+        Assert.Empty(rules.Faults(Store.Values));
+        foreach (var (key, value) in Store.Values)
+        {
+            var damaged = new Dictionary<string, object>(Store.Values) { [key] = value is string ? -7 : "7" };
+            Assert.Equal([key], rules.Faults(damaged));
+        }
+    }
+
+    [Fact]
     public void A_finished_achievement_stays_finished_without_its_flag()
     {
         Restart(("achievementState", "10"), ("achievementStatus", "1"), ("achievementClaimed", null));

@@ -96,7 +96,12 @@ public class RemoteSettingsTests
         server.Answer(200, """{ "MaxRewardAds": -7 }""");
         run.FinishFetch();
         Assert.Equal(3, run.Facade.maxRewardPerDay);
-        Assert.Equal(3, run.Warnings.Count(warning => warning.Contains("MaxRewardAds must be -1 (no cap) or more.")));
+        Assert.Equal(2, run.Warnings.Count(warning => warning.Contains("MaxRewardAds must be -1 (no cap) or more.")));
+
+        run.Restart();
+        server.Answer(500, "");
+        run.FinishFetch();
+        Assert.Equal(3, run.Facade.maxRewardPerDay);
     }
 
     [Fact]
