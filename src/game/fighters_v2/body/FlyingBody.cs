@@ -48,8 +48,8 @@ public abstract partial class FlyingBody : Component
     protected bool doRotateSmooth;
 
     /// <summary>
-    /// While the two stand on the same spot, the way that was last sensed: a zero way would leave a blow's knock-back
-    /// no length, and the one struck in reach of the next blow for good.
+    /// The unit way to the opponent. While the two stand on the same spot it is the way that was last sensed: none would
+    /// leave a blow's knock-back no length, and the one struck in reach of the next blow for good.
     /// </summary>
     public Vector2 TargetDirection =>
         ToTarget.Unit() is var way && way != Vector2.Zero ? way
@@ -117,9 +117,8 @@ public abstract partial class FlyingBody : Component
 
     protected void Sense()
     {
-        if (ToTarget.Unit() is var way && way != Vector2.Zero)
-            sensedDirection = way;
-        inputTarget = Rays.Hits(Obj.Position, TargetDirection, Reach, targetLayer);
+        sensedDirection = TargetDirection;
+        inputTarget = Rays.Hits(Obj.Position, sensedDirection, Reach, targetLayer);
         SenseArena();
     }
 
