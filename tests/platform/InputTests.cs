@@ -32,6 +32,37 @@ public sealed class InputTests : IDisposable
         Assert.Equal(["0", "1", "2", "Z", "Z", "Z"], seen.Order());
     }
 
+    /// <summary>As a key mashed between every two frames, and then a click on Pause.</summary>
+    [Fact]
+    public void A_burst_of_key_changes_holds_back_neither_a_click_nor_the_key_itself_for_long()
+    {
+        for (var change = 0; change < 400; change++)
+            InputQueue.Current.SetKey(Key.C, down: change % 2 == 0);
+        InputQueue.Current.SetPointerButton(new(7, 7), true);
+
+        run.Step();
+        Assert.True(Pointer.Held);
+        run.Wait(70 / 60f);
+        for (var frame = 0; frame < 5; frame++, run.Step())
+            Assert.False(Keyboard.Held(Key.C), "The key is still being dealt out.");
+    }
+
+    /// <summary>As a blow tapped faster than a frame and then the key that confirms a panel.</summary>
+    [Fact]
+    public void Keys_arrive_in_the_order_they_were_pressed_however_short_the_first_one_was()
+    {
+        InputQueue.Current.SetKey(Key.Z, true);
+        InputQueue.Current.SetKey(Key.Z, false);
+        InputQueue.Current.SetKey(Key.Enter, true);
+        List<string> seen = [];
+        for (var frame = 0; frame < 3; frame++)
+        {
+            run.Step();
+            seen.Add(string.Concat(Keyboard.Held(Key.Z) ? "Z" : "", Keyboard.Held(Key.Enter) ? "Enter" : ""));
+        }
+        Assert.Equal(["Z", "Enter", "Enter"], seen);
+    }
+
     [Fact]
     public void Losing_focus_releases_what_is_held()
     {

@@ -1,3 +1,4 @@
+using KiClash.Content;
 using KiClash.Data;
 using KiClash.Fight;
 using KiClash.Platform.Drawing;
@@ -51,13 +52,41 @@ public sealed class SoakTests
     }
 
     /// <summary>
-    /// Fights that once failed: a key mashed every frame of a beam clash held back the clicks out of the battle, and a
-    /// transformation's freeze, with both fighters standing, was taken for a close-up that is never given back.
+    /// Fights that once failed: a key mashed every frame of a beam clash held back the clicks out of the battle; a
+    /// transformation's freeze, with both fighters standing, was taken for a close-up that is never given back; a
+    /// fighter struck on the striker's very spot was kept reeling; a knock-out in mid-clash left its roar on. A seed
+    /// drifts with any change to the game's course, so each fault has a test of its own moment as well.
     /// </summary>
     [Theory]
     [InlineData(5554061)]
     [InlineData(5633386)]
+    [InlineData(414633115)]
+    [InlineData(414638694)]
     public void A_fight_that_once_failed_now_passes(int seed) => Assert.Null(new Trial(seed).Run().Failure);
+
+    /// <summary>
+    /// The freeze keeps the close-up of the one who transforms for 2.5 s, which is not a camera kept. In the first
+    /// generation the opponent stands through it, where in the second it leaves the stage.
+    /// </summary>
+    [Fact]
+    public void A_transformations_freeze_with_both_fighters_standing_passes_the_watch()
+    {
+        using var game = TestGame.Fight(player: 20, battle: BattleKind.V1);
+        var (player, enemy) = Fighter.Both(game.Battle);
+        var watch = new FightWatch(game.Battle, player, enemy);
+        player.Ki = KiCost.Transform;
+
+        game.Tap("BtnTransform");
+        var standingInTheFreeze = 0;
+        for (var frame = 0; frame < 5 * GameTime.FramesPerSecond; frame++)
+        {
+            watch.Check();
+            standingInTheFreeze += GameTime.Scale == 0 && enemy.IsResting ? 1 : 0;
+            game.Step();
+        }
+
+        Assert.True(standingInTheFreeze > GameTime.FramesPerSecond, $"{standingInTheFreeze} frames");
+    }
 
     [Theory]
     [InlineData(1, 0)]

@@ -31,8 +31,15 @@ public static class SoundManager
         return Start(wanted);
     }
 
-    public static SoundHandle PlaySound(SoundClip clip, float volume = 1, bool loop = false) =>
-        Start(new(clip, SoundChannel.Effects, volume, loop));
+    /// <param name="lasts">
+    /// What the play belongs to, such as the state that started a loop: the play ends with it, however that ends.
+    /// </param>
+    public static SoundHandle PlaySound(
+        SoundClip clip,
+        float volume = 1,
+        bool loop = false,
+        Func<bool>? lasts = null
+    ) => Start(new(clip, SoundChannel.Effects, volume, loop) { Lasts = lasts });
 
     public static void StopMusic() => StopWhere(static play => play.Channel == SoundChannel.Music);
 
@@ -71,6 +78,11 @@ public static class SoundManager
         for (var i = plays.Count - 1; i >= 0; i--)
         {
             var play = plays[i];
+            if (play.Lasts?.Invoke() == false)
+            {
+                StopAt(i);
+                continue;
+            }
             if (play.Loop || play.Paused)
                 continue;
             plays[i] = play with { Elapsed = play.Elapsed + GameTime.UnscaledDelta };

@@ -19,5 +19,8 @@ public readonly record struct SoundPlay(SoundClip Clip, SoundChannel Channel, fl
 
     public bool Paused { get; internal init; }
 
+    /// <summary>What the play belongs to: it ends in the first frame in which this is no longer so.</summary>
+    internal Func<bool>? Lasts { get; init; }
+
     internal float Elapsed { get; init; }
 }

@@ -7,13 +7,15 @@ namespace KiClash.Tests.FightersV1;
 
 public class BodyTests
 {
+    /// <summary>A gap of 0 is a dash that ends on the opponent's very spot, whom the blows must still drive off.</summary>
     [Theory]
-    [InlineData(-12)]
-    [InlineData(0)]
-    public void Five_presses_land_five_blows_and_the_last_one_throws(float height)
+    [InlineData(-12, 3)]
+    [InlineData(0, 3)]
+    [InlineData(-12, 0)]
+    public void Five_presses_land_five_blows_and_the_last_one_throws(float height, float gap)
     {
         using var game = Training();
-        game.Stand(0, 3, height);
+        game.Stand(0, gap, height);
 
         game.Jab(5);
         game.Wait(1.2f);

@@ -25,6 +25,24 @@ public class BodyTests
         Assert.InRange(game.EnemyV2.Position.X - game.PlayerV2.Position.X, 12, 22);
     }
 
+    /// <summary>As after a dash that ends on the opponent's very spot.</summary>
+    [Fact]
+    public void A_chain_on_the_opponents_spot_still_drives_it_off()
+    {
+        using var game = Training();
+        game.Stand(0, 0);
+
+        for (var press = 0; press < 5; press++)
+        {
+            game.Press(Key.Z);
+            game.Wait(0.2f);
+        }
+        game.Wait(1);
+
+        Assert.Equal(0.575f * game.PlayerV2.coreCtrl.power, game.EnemyV2.HpLost, 0.01f);
+        Assert.InRange(game.PlayerV2.coreCtrl.GetDistanceToTarget(), 12, 22);
+    }
+
     [Fact]
     public void A_held_key_is_one_blow_and_a_blow_out_of_reach_deals_nothing()
     {

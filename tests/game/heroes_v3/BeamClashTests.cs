@@ -1,4 +1,5 @@
 using KiClash.Fight;
+using KiClash.Platform.Audio;
 using KiClash.Platform.Input;
 using KiClash.Tests.Fight;
 using static KiClash.Tests.HeroesV3.RosterScript;
@@ -127,7 +128,6 @@ public class BeamClashTests
         Assert.IsType<StateSkill2>(game.PlayerState);
     }
 
-    /// <summary>About six presses a second, which anyone can keep up.</summary>
     [Fact]
     public void A_key_mashed_faster_than_the_frames_go_keeps_no_click_waiting()
     {
@@ -146,6 +146,42 @@ public class BeamClashTests
         Assert.True(GameTime.Paused);
     }
 
+    public enum Ending
+    {
+        Won,
+        Lost,
+        PlayerKnockedOut,
+        EnemyKnockedOut,
+    }
+
+    /// <summary>The roar belongs to the clash, and a knock-out leaves nobody to decide it.</summary>
+    [Theory]
+    [InlineData(Ending.Won)]
+    [InlineData(Ending.Lost)]
+    [InlineData(Ending.PlayerKnockedOut)]
+    [InlineData(Ending.EnemyKnockedOut)]
+    public void A_clash_and_its_roar_end_together_however_it_ends(Ending ending)
+    {
+        using var game = Practise(62, opponent: 13);
+        game.Enemy.training = false;
+        Clash(game);
+        Assert.Contains(SoundManager.Playing, play => play.Clip.Name == "beam-clash");
+
+        if (ending == Ending.Won)
+            Mash(game, () => game.Press(Key.Z));
+        else if (ending == Ending.Lost)
+            game.Until(() => !Referee.kameCollsion, 5);
+        else
+            game.Battle.EndgameTest(ending == Ending.EnemyKnockedOut);
+        game.Step(2);
+
+        Assert.False(Referee.kameCollsion);
+        Assert.DoesNotContain(SoundManager.Playing, play => play.Clip.Name == "beam-clash");
+        if (ending is Ending.PlayerKnockedOut or Ending.EnemyKnockedOut)
+            Assert.DoesNotContain(SkillPool.Current!.Spawned, obj => obj.Get<Skill2Type2V3>() is not null);
+    }
+
+    /// <summary>About six presses a second, which anyone can keep up.</summary>
     static void Mash(TestGame game, Action press)
     {
         while (Referee.kameCollsion)

@@ -30,6 +30,25 @@ public class SoundManagerTests
         Assert.Empty(SoundManager.Playing);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_loop_that_belongs_to_something_ends_with_it_even_while_held(bool paused)
+    {
+        using var run = new EmptyRun();
+        var clashing = true;
+        var roar = SoundManager.PlaySound(Steady(), loop: true, lasts: () => clashing);
+        if (paused)
+            SoundManager.PauseSounds();
+        run.Wait(2);
+        Assert.True(roar.IsPlaying);
+
+        clashing = false;
+        run.Step();
+
+        Assert.False(roar.IsPlaying);
+    }
+
     [Fact]
     public void Music_replaces_other_music_and_only_persistent_music_outlives_the_scene()
     {

@@ -72,6 +72,9 @@ public abstract partial class InputControllerV3 : Component
 
     protected CoreControllerV3 Picked => heroPrefab.Prototype;
 
+    /// <summary>From the start of the fight until its knock-out, or until the battle stops it.</summary>
+    public bool IsInFight => Machine.ready;
+
     /// <summary>Whether the picked hero enters the fight in the body of its basic form.</summary>
     protected abstract bool StartsInBasicForm { get; }
 

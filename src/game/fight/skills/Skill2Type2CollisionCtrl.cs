@@ -21,6 +21,9 @@ public sealed class Skill2Type2CollisionCtrl : Component
     int collisionCounter;
     float enemyAddPowerTimer;
 
+    /// <summary>The clashes so far: the roar of one belongs to it alone, and cannot run on into the next.</summary>
+    int clashes;
+
     public void AddPlayerPower() => playerPower++;
 
     public void AddEnemyPower() => enemyPower++;
@@ -43,7 +46,12 @@ public sealed class Skill2Type2CollisionCtrl : Component
         if (playerKame is null || enemyKame is null)
             return;
         if (!kameCollsion)
-            GPSoundCtrl.Instance?.PlayKameLoopSound();
+        {
+            var clash = ++clashes;
+            GPSoundCtrl.Instance?.PlayKameLoopSound(lasts: () =>
+                this.Live() is { kameCollsion: true } referee && referee.clashes == clash
+            );
+        }
         (collisionCounter, playerPower, enemyPower, collisionTimer) = (1, 0, 0, 0.1f);
         Log.Info("start Kame Collision");
         kameCollsion = true;
@@ -68,11 +76,8 @@ public sealed class Skill2Type2CollisionCtrl : Component
         enemy?.PairCollision();
     }
 
-    public void EndKameCollision()
-    {
-        (kameCollsion, playerKame, enemyKame) = (false, null, null);
-        GPSoundCtrl.Instance?.StopKameLoopSound();
-    }
+    /// <summary>Nothing more to stop: the roar belongs to the clash, and ends with it.</summary>
+    public void EndKameCollision() => (kameCollsion, playerKame, enemyKame) = (false, null, null);
 
     /// <summary>A beam has left the stage for a reason of its own; a clash that it was in is over.</summary>
     public void Withdraw(Skill2Type2V3 beam)
@@ -84,10 +89,19 @@ public sealed class Skill2Type2CollisionCtrl : Component
         rival?.LeaveClash();
     }
 
+    static bool IsCast(Skill2Type2V3? beam) => beam?.author.Live() is { inputCtrl.IsInFight: true };
+
     protected override void OnFrame()
     {
         if (!kameCollsion || GameTime.Paused)
             return;
+        // A clash is fought between two casters: once either is out of the fight, knocked out or stopped with the
+        // battle, there is nobody to decide it, and both beams go up as in a draw.
+        if (!IsCast(playerKame) || !IsCast(enemyKame))
+        {
+            PairKameCollision();
+            return;
+        }
         if (GPV3.Instance?.inputPlayerCtrl.inputAttack == true)
             AddPlayerPower();
         collisionTimer += GameTime.Delta;

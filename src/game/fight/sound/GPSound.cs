@@ -11,7 +11,9 @@ public sealed class GPSound(SoundClip clip)
 
     public static GPSound[] Slots(params SoundClip[] clips) => [.. clips.Select(clip => new GPSound(clip))];
 
-    public void Play(float volume = 1, bool loop = false) => audio = SoundManager.PlaySound(clip, volume, loop);
+    /// <param name="lasts">What the play belongs to; it ends with it.</param>
+    public void Play(float volume = 1, bool loop = false, Func<bool>? lasts = null) =>
+        audio = SoundManager.PlaySound(clip, volume, loop, lasts);
 
     public void PlayAsMusic() => audio = SoundManager.PlayMusic(clip, loop: true, persistent: true);
 

@@ -66,9 +66,8 @@ public sealed class GPSoundCtrl : SceneSoundCtrl
 
     public void StopBuffSound(int id) => buffSounds[id].Stop();
 
-    public void PlayKameLoopSound() => Play(kameLoopSound, loop: true);
-
-    public void StopKameLoopSound() => kameLoopSound.Stop();
+    /// <param name="lasts">The clash that it is the roar of.</param>
+    public void PlayKameLoopSound(Func<bool>? lasts = null) => Play(kameLoopSound, loop: true, lasts: lasts);
 
     public void PlayBlockSound() => Play(blockSound);
 

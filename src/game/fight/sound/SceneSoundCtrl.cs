@@ -43,10 +43,11 @@ public abstract class SceneSoundCtrl : Component, ISoundHooks
     public void PlayBtnSound() => Play(btnSound);
 
     /// <summary>Plays a cue, unless the player has switched the effects off.</summary>
-    public void Play(GPSound cue, float volume = 1, bool loop = false)
+    /// <param name="lasts">What the play belongs to; it ends with it.</param>
+    public void Play(GPSound cue, float volume = 1, bool loop = false, Func<bool>? lasts = null)
     {
         if (sound)
-            cue.Play(volume, loop);
+            cue.Play(volume, loop, lasts);
     }
 
     protected abstract void PlaySceneMusic();

@@ -47,8 +47,16 @@ public abstract partial class FlyingBody : Component
     protected bool isGrounded;
     protected bool doRotateSmooth;
 
-    /// <summary>Zero while the two stand on the same spot.</summary>
-    public Vector2 TargetDirection => ToTarget.Unit();
+    /// <summary>
+    /// The unit way to the opponent. While the two stand on the same spot it is the way that was last sensed: none would
+    /// leave a blow's knock-back no length, and the one struck in reach of the next blow for good.
+    /// </summary>
+    public Vector2 TargetDirection =>
+        ToTarget.Unit() is var way && way != Vector2.Zero ? way
+        : sensedDirection != Vector2.Zero ? sensedDirection
+        : new(flipRight ? 1 : -1, 0);
+
+    Vector2 sensedDirection;
 
     protected Vector2 ToTarget => targetObj!.Position - Obj.Position;
 
@@ -109,7 +117,8 @@ public abstract partial class FlyingBody : Component
 
     protected void Sense()
     {
-        inputTarget = Rays.Hits(Obj.Position, TargetDirection, Reach, targetLayer);
+        sensedDirection = TargetDirection;
+        inputTarget = Rays.Hits(Obj.Position, sensedDirection, Reach, targetLayer);
         SenseArena();
     }
 
