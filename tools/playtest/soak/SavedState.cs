@@ -10,21 +10,47 @@ static class SavedState
     public static void Check(Db db, DbQuest quests)
     {
         var sameDay = Db.IsToday(quests.dailyToday);
-        var before = Lines(db, quests, sameDay);
-        foreach (var (saved, loaded) in before.Zip(Lines(Db.Instance, DbQuest.Instance, sameDay)))
+        var before = Lines(db, quests, sameDay, Owed(db));
+        foreach (var (saved, loaded) in before.Zip(Lines(Db.Instance, DbQuest.Instance, sameDay, owed: default)))
             if (saved != loaded)
                 throw new PlayFailure($"The last run ended with\n  {saved}\nbut this one has loaded\n  {loaded}");
     }
 
-    static IEnumerable<string> Lines(Db db, DbQuest quests, bool sameDay)
+    /// <summary>What the prizes that were still due at the end come to, which the next launch pays.</summary>
+    static (long Coins, long Gems) Owed(Db db)
+    {
+        var (coins, gems) = (0L, 0L);
+        foreach (
+            var (prize, table) in (ReadOnlySpan<(DuePrize, string)>)
+                [(db.versusPrize, "versus"), (db.tournamentPrize, "tournament")]
+        )
+            if (prize.Won is { } level)
+                (coins, gems) = (coins + Reward(table, "Coin", level), gems + Reward(table, "Gem", level));
+        if (db.wheelPrize.Won is { } slot)
+            switch (LuckyWheelData.LuckyWheelItems()[slot])
+            {
+                case { type: RewardType.Coin, amount: var amount }:
+                    coins += amount;
+                    break;
+                case { type: RewardType.Gem, amount: var amount }:
+                    gems += amount;
+                    break;
+            }
+        return (coins, gems);
+
+        static int Reward(string table, string kind, int level) =>
+            ((int[])new MemberPath($"Db.{table}{kind}Rewards").GetOrNull()!)[level];
+    }
+
+    static IEnumerable<string> Lines(Db db, DbQuest quests, bool sameDay, (long Coins, long Gems) owed)
     {
         var player = db.player;
         object[] groups =
         [
             new
             {
-                player.coins,
-                player.gems,
+                coins = Math.Min(player.coins + owed.Coins, int.MaxValue),
+                gems = Math.Min(player.gems + owed.Gems, int.MaxValue),
                 db.noAds,
                 db.packageStatus,
             },
