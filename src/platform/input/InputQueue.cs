@@ -94,44 +94,87 @@ public sealed class InputQueue
     /// </summary>
     void Add(Event next)
     {
-        var (waiting, latest, latestOfPointer) = (0, -1, -1);
-        var held = next.Kind == Kind.Key ? (HeldKeys & Bit(next.Key)) != 0 : PointerHeld;
-        for (var i = events.Count - 1; i >= 0; i--)
-        {
-            var queued = events[i];
-            if (queued.Kind == Kind.ReleaseAll)
-            {
-                held = false;
-                break;
-            }
-            if (queued.Kind is Kind.Button or Kind.Move or Kind.Wheel && latestOfPointer < 0)
-                latestOfPointer = i;
-            if (queued.Kind != next.Kind)
-                continue;
-            waiting++;
-            if (queued.Key == next.Key && latest < 0)
-                latest = i;
-        }
         if (next.Kind == Kind.Move)
         {
-            if (latestOfPointer >= 0 && events[latestOfPointer].Kind == Kind.Move)
-                events[latestOfPointer] = next;
-            else
-                events.Add(next);
+            AddMove(next);
             return;
         }
-        if (latest >= 0)
-            held = events[latest].Down;
-        if (next.Down == held || next.Down && waiting >= Burst && latest >= 0)
+        var since = AfterLastReleaseAll();
+        var latest = LatestChangeOf(next, since);
+        if (next.Down == HeldOnceApplied(next, since, latest))
+        {
+            MoveTo(next);
+            return;
+        }
+        if (next.Down && latest >= 0 && Waiting(next.Kind, since) >= Burst)
         {
             // The latest change waiting is the release of the tap before.
-            if (next.Down != held)
-                events.RemoveAt(latest);
-            if (next.Kind == Kind.Button)
-                Add(next with { Kind = Kind.Move });
+            events.RemoveAt(latest);
+            MoveTo(next);
             return;
         }
         events.Add(next);
+    }
+
+    /// <summary>A move joins the move that waits as the pointer's latest change.</summary>
+    void AddMove(Event move)
+    {
+        var latest = LatestOfPointer(AfterLastReleaseAll());
+        if (latest >= 0 && events[latest].Kind == Kind.Move)
+            events[latest] = move;
+        else
+            events.Add(move);
+    }
+
+    /// <summary>A change of the button that is not queued still takes the pointer to where it happened.</summary>
+    void MoveTo(Event dropped)
+    {
+        if (dropped.Kind == Kind.Button)
+            AddMove(dropped with { Kind = Kind.Move });
+    }
+
+    /// <summary>Where the changes begin that a waiting loss of focus does not release.</summary>
+    int AfterLastReleaseAll()
+    {
+        for (var i = events.Count - 1; i >= 0; i--)
+            if (events[i].Kind == Kind.ReleaseAll)
+                return i + 1;
+        return 0;
+    }
+
+    int LatestChangeOf(Event next, int since)
+    {
+        for (var i = events.Count - 1; i >= since; i--)
+            if (events[i].Kind == next.Kind && events[i].Key == next.Key)
+                return i;
+        return -1;
+    }
+
+    int LatestOfPointer(int since)
+    {
+        for (var i = events.Count - 1; i >= since; i--)
+            if (events[i].Kind is Kind.Button or Kind.Move or Kind.Wheel)
+                return i;
+        return -1;
+    }
+
+    /// <summary>Whether the key or the button will be down once all that waits has been applied.</summary>
+    bool HeldOnceApplied(Event next, int since, int latest)
+    {
+        if (latest >= 0)
+            return events[latest].Down;
+        if (since > 0)
+            return false;
+        return next.Kind == Kind.Key ? (HeldKeys & Bit(next.Key)) != 0 : PointerHeld;
+    }
+
+    int Waiting(Kind kind, int since)
+    {
+        var count = 0;
+        for (var i = since; i < events.Count; i++)
+            if (events[i].Kind == kind)
+                count++;
+        return count;
     }
 
     void SetHeldKeys(ulong held) => (ChangedKeys, HeldKeys) = (ChangedKeys | (HeldKeys ^ held), held);

@@ -127,7 +127,6 @@ public class BeamClashTests
         Assert.IsType<StateSkill2>(game.PlayerState);
     }
 
-    /// <summary>About six presses a second, which anyone can keep up.</summary>
     [Fact]
     public void A_key_mashed_faster_than_the_frames_go_keeps_no_click_waiting()
     {
@@ -146,6 +145,7 @@ public class BeamClashTests
         Assert.True(GameTime.Paused);
     }
 
+    /// <summary>About six presses a second, which anyone can keep up.</summary>
     static void Mash(TestGame game, Action press)
     {
         while (Referee.kameCollsion)
