@@ -12,6 +12,7 @@ public sealed class InputQueue
     const int Burst = 64;
 
     readonly List<Event> events = new(256);
+    bool away;
 
     enum Kind
     {
@@ -31,6 +32,20 @@ public sealed class InputQueue
     internal bool PointerChanged { get; private set; }
     internal float Wheel { get; private set; }
 
+    /// <summary>
+    /// While the player is away, what they held is let go, and whatever the window still hears is dropped: it was not
+    /// meant for the game, and does not act on their return.
+    /// </summary>
+    internal bool Away
+    {
+        set
+        {
+            if (value)
+                ReleaseAll();
+            away = value;
+        }
+    }
+
     public void SetKey(Key key, bool down) => Add(new(Kind.Key, Key: key, Down: down));
 
     public void MovePointer(Vector2 pixel) => Add(new(Kind.Move, Point: pixel));
@@ -38,10 +53,15 @@ public sealed class InputQueue
     public void SetPointerButton(Vector2 pixel, bool down) => Add(new(Kind.Button, Down: down, Point: pixel));
 
     /// <summary>Positive notches turn the wheel away from the player, which scrolls up.</summary>
-    public void TurnWheel(float notches) => events.Add(new(Kind.Wheel, Point: new(0, notches)));
+    public void TurnWheel(float notches) => Add(new(Kind.Wheel, Point: new(0, notches)));
 
     /// <summary>For the loss of focus. The pointer lets go away from every widget, so nothing is clicked.</summary>
-    public void ReleaseAll() => events.Add(new(Kind.ReleaseAll));
+    public void ReleaseAll()
+    {
+        // One right after another would only hold back what comes next by a frame.
+        if (!away && events is not [.., { Kind: Kind.ReleaseAll }])
+            events.Add(new(Kind.ReleaseAll));
+    }
 
     internal static ulong Bit(Key key) => 1ul << (int)key;
 
@@ -94,9 +114,11 @@ public sealed class InputQueue
     /// </summary>
     void Add(Event next)
     {
-        if (next.Kind == Kind.Move)
+        if (away)
+            return;
+        if (next.Kind is Kind.Move or Kind.Wheel)
         {
-            AddMove(next);
+            AddMotion(next);
             return;
         }
         var since = AfterLastReleaseAll();
@@ -116,21 +138,23 @@ public sealed class InputQueue
         events.Add(next);
     }
 
-    /// <summary>A move joins the move that waits as the pointer's latest change.</summary>
-    void AddMove(Event move)
+    /// <summary>A move or a turn of the wheel joins one of its kind that waits as the pointer's latest change.</summary>
+    void AddMotion(Event motion)
     {
         var latest = LatestOfPointer(AfterLastReleaseAll());
-        if (latest >= 0 && events[latest].Kind == Kind.Move)
-            events[latest] = move;
+        if (latest < 0 || events[latest].Kind != motion.Kind)
+            events.Add(motion);
+        else if (motion.Kind == Kind.Move)
+            events[latest] = motion;
         else
-            events.Add(move);
+            events[latest] = motion with { Point = events[latest].Point + motion.Point };
     }
 
     /// <summary>A change of the button that is not queued still takes the pointer to where it happened.</summary>
     void MoveTo(Event dropped)
     {
         if (dropped.Kind == Kind.Button)
-            AddMove(dropped with { Kind = Kind.Move });
+            AddMotion(dropped with { Kind = Kind.Move });
     }
 
     /// <summary>Where the changes begin that a waiting loss of focus does not release.</summary>
