@@ -69,7 +69,7 @@ public sealed class InputTests : IDisposable
             seen.Add($"{Pointer.Wheel} {Pointer.Held} {Keyboard.Held(Key.Z)} {Keyboard.Held(Key.A)}");
         }
         Assert.Equal(Enumerable.Repeat("0 False False False", 10), seen);
-        Assert.Equal(Pointer.Nowhere, Pointer.Position);
+        Assert.Equal(new(29, 10), Pointer.Position);
     }
 
     /// <summary>

@@ -33,8 +33,8 @@ public sealed class InputQueue
     internal float Wheel { get; private set; }
 
     /// <summary>
-    /// While the player is away, what they held is let go, and whatever the window still hears is dropped: it was not
-    /// meant for the game, and does not act on their return.
+    /// While the player is away, what they held is let go, and of what the window still hears only where the pointer
+    /// goes is kept: the rest was not meant for the game, and does not act on their return.
     /// </summary>
     internal bool Away
     {
@@ -115,7 +115,11 @@ public sealed class InputQueue
     void Add(Event next)
     {
         if (away)
+        {
+            if (next.Kind is Kind.Move or Kind.Button)
+                AddMotion(next with { Kind = Kind.Move });
             return;
+        }
         if (next.Kind is Kind.Move or Kind.Wheel)
         {
             AddMotion(next);
