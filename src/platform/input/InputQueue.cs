@@ -108,9 +108,9 @@ public sealed class InputQueue
     }
 
     /// <summary>
-    /// Queues a change of a key or of the pointer. A change to what is so already is dropped, or for the pointer is a
-    /// move. A press past a full burst joins the tap of the same key before it, which then lasts until this press's
-    /// release.
+    /// Queues a change of a key or of the pointer; while the player is away, only where the pointer goes. A change to
+    /// what is so already is dropped, or for the pointer is a move. A press past a full burst joins the tap of the same
+    /// key before it, which then lasts until this press's release.
     /// </summary>
     void Add(Event next)
     {
