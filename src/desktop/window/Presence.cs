@@ -3,7 +3,7 @@ namespace KiClash.Desktop;
 /// <summary>
 /// Whether the player is away from the window: it is off the screen, or has lost the focus that it had. A window that
 /// was never given the focus, as on a screen without a window manager, is not away while it is on the screen. Each
-/// change tells where the window stands now, whichever way it got there: the systems bring a window back by showing,
+/// change tells where the window stands now, whichever way it got there: a system may bring a window back by showing,
 /// exposing, maximising or restoring it, or only by giving it the focus.
 /// </summary>
 public sealed class Presence
