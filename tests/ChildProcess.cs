@@ -45,11 +45,14 @@ public sealed class ChildProcess : IDisposable
     ) => new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], display, soundFile);
 
     /// <summary>Runs xdotool, which sends real key and mouse events, and returns what it prints.</summary>
-    public static string[] Xdotool(string display, string command)
+    public static string[] Xdotool(string display, string command) => Tool(display, "xdotool", command);
+
+    /// <summary>Runs one of the display's tools, and returns what it prints.</summary>
+    public static string[] Tool(string display, string program, string command)
     {
-        using var tool = new ChildProcess("xdotool", command.Split(' '), display);
+        using var tool = new ChildProcess(program, command.Split(' '), display);
         var (code, output, errors) = tool.Finish();
-        Assert.True(code == 0, $"xdotool {command}: {errors}");
+        Assert.True(code == 0, $"{program} {command}: {errors}");
         return output;
     }
 

@@ -75,7 +75,11 @@ public sealed class Engine : IDisposable
     }
 
     /// <summary>The window lost or regained the player's attention.</summary>
-    public void SetAppPaused(bool paused) => World.Current.SetAppPaused(paused);
+    public void SetAppPaused(bool paused)
+    {
+        InputQueue.Current.Away = paused;
+        World.Current.SetAppPaused(paused);
+    }
 
     internal void AtShutdown(Action step) => shutdownSteps.Push(step);
 

@@ -37,23 +37,36 @@ public sealed class AwayTests
         var window = Send("search --name ^Ki.Clash$").Single();
         Assert.True(Peak(SoundOfOneSecond()) > 0.01f, "The fight is not heard.");
 
-        (string Leave, string ComeBack)[] ways =
+        const string Elsewhere = "search --maxdepth 0 --name .* windowfocus";
+        (Action Leave, Action ComeBack)[] ways =
         [
-            ($"windowfocus --sync {window} search --maxdepth 0 --name .* windowfocus", $"windowfocus --sync {window}"),
+            (() => Send($"windowfocus --sync {window} {Elsewhere}"), () => Send($"windowfocus --sync {window}")),
             // A window manager takes a minimised window off the screen in the same way.
-            ($"windowunmap --sync {window}", $"windowmap --sync {window} windowfocus --sync {window}"),
+            (
+                () => Send($"windowunmap --sync {window}"),
+                () => Send($"windowmap --sync {window} windowfocus --sync {window}")
+            ),
+            // Another only marks it hidden, and may bring it back by giving it the focus alone.
+            (Hide, () => Send($"windowfocus --sync {window}")),
         ];
         foreach (var (leave, comeBack) in ways)
         {
-            Send(leave);
+            leave();
             var away = game.ReadLine().Split(' ');
             Assert.Equal("away", away[0]);
             Assert.Equal(0, Peak(SoundOfOneSecond()));
-            Send(comeBack);
+            comeBack();
             Assert.Equal(["back", away[1], "paused"], game.ReadLine().Split(' '));
         }
 
         string[] Send(string command) => ChildProcess.Xdotool(screen.Display, command);
+
+        void Hide()
+        {
+            var state = $"-id {window} -f _NET_WM_STATE 32a -set _NET_WM_STATE _NET_WM_STATE_HIDDEN";
+            ChildProcess.Tool(screen.Display, "xprop", state);
+            Send(Elsewhere);
+        }
 
         // What the audio device writes in a second from a moment from now, once what it has buffered is out.
         float[] SoundOfOneSecond()
@@ -69,6 +82,29 @@ public sealed class AwayTests
         }
 
         static float Peak(float[] samples) => samples.Length > 0 ? samples.Max(MathF.Abs) : 0;
+    }
+
+    /// <summary>Each change of the window in a route, and whether the player is away after it (+) or not (-).</summary>
+    [Theory]
+    [InlineData("Minimised Restored", "+ -")]
+    [InlineData("Minimised Maximised", "+ -")]
+    [InlineData("FocusGained FocusLost FocusGained", "- + -")]
+    [InlineData("FocusGained FocusLost Minimised Restored FocusGained", "- + + + -")]
+    [InlineData("FocusGained FocusLost Minimised Maximised FocusGained", "- + + + -")]
+    [InlineData("FocusGained FocusLost Hidden Minimised FocusGained", "- + + + -")]
+    [InlineData("FocusGained Hidden Shown", "- + -")]
+    [InlineData("FocusGained Minimised Exposed", "- + -")]
+    [InlineData("FocusGained Minimised FocusLost Restored PointerLeft FocusGained", "- + + + + -")]
+    public void The_player_is_back_whenever_the_window_is_on_the_screen_with_the_focus(string route, string away)
+    {
+        var presence = new Presence();
+        List<string> seen = [];
+        foreach (var change in route.Split(' '))
+        {
+            presence.Hear(Enum.Parse<WindowChange>(change));
+            seen.Add(presence.Away ? "+" : "-");
+        }
+        Assert.Equal(away, string.Join(' ', seen));
     }
 
     sealed class Watch : Component

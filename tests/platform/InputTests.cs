@@ -76,6 +76,33 @@ public sealed class InputTests : IDisposable
         Assert.Equal((0f, 0f, false), (Keyboard.Axis("Horizontal"), Keyboard.Axis("Vertical"), Pointer.Held));
     }
 
+    [Fact]
+    public void What_the_window_hears_while_the_player_is_away_does_not_act_on_their_return()
+    {
+        InputQueue.Current.SetKey(Key.A, true);
+        run.Step();
+        run.Engine.SetAppPaused(true);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            // A wheel turned over the window, and keys and clicks that another window had asked for.
+            InputQueue.Current.TurnWheel(-3);
+            InputQueue.Current.MovePointer(new(frame, 10));
+            InputQueue.Current.SetPointerButton(new(frame, 10), frame % 2 == 0);
+            InputQueue.Current.SetKey(Key.Z, frame % 2 == 0);
+            run.Step();
+        }
+        run.Engine.SetAppPaused(false);
+
+        List<string> seen = [];
+        for (var frame = 0; frame < 10; frame++)
+        {
+            run.Step();
+            seen.Add($"{Pointer.Wheel} {Pointer.Held} {Keyboard.Held(Key.Z)} {Keyboard.Held(Key.A)}");
+        }
+        Assert.Equal(Enumerable.Repeat("0 False False False", 10), seen);
+        Assert.Equal(new(29, 10), Pointer.Position);
+    }
+
     /// <summary>
     /// A burst is seen in full, change by change, but no input however fast may keep the game behind the player for
     /// good: once the player's hands have rested this many frames, the game sees them as they are.

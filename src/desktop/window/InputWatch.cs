@@ -15,13 +15,10 @@ sealed unsafe class InputWatch : IDisposable
 
     readonly Queue<Sdl.Event> events = new(256);
     readonly Action<bool> setAppPaused;
+    readonly Presence presence = new();
     GCHandle self;
-    bool minimised;
-    bool focused;
-    bool hadFocus;
 
-    /// <param name="setAppPaused">Told whether the player is away: the window is minimised, or has lost the focus
-    /// that it had. A window that was never given the focus, as on a screen without a window manager, is not.</param>
+    /// <param name="setAppPaused">Told whether the player is away, at each change of the window that bears on it.</param>
     public InputWatch(Action<bool> setAppPaused)
     {
         this.setAppPaused = setAppPaused;
@@ -61,31 +58,15 @@ sealed unsafe class InputWatch : IDisposable
         self.Free();
     }
 
-    void Deliver(Sdl.WindowChange change)
+    void Deliver(WindowChange change)
     {
-        switch (change)
-        {
-            case Sdl.WindowChange.FocusLost:
-                InputQueue.Current.ReleaseAll();
-                focused = false;
-                break;
-            case Sdl.WindowChange.Minimised:
-                InputQueue.Current.ReleaseAll();
-                minimised = true;
-                break;
-            case Sdl.WindowChange.FocusGained:
-                focused = hadFocus = true;
-                break;
-            case Sdl.WindowChange.Restored:
-                minimised = false;
-                break;
-            case Sdl.WindowChange.PointerLeft when !Pointer.Held:
-                InputQueue.Current.MovePointer(Pointer.Nowhere);
-                return;
-            default:
-                return;
-        }
-        setAppPaused(minimised || hadFocus && !focused);
+        if (change == WindowChange.PointerLeft && !Pointer.Held)
+            InputQueue.Current.MovePointer(Pointer.Nowhere);
+        // The keys that are held go to another window now, which will hear them let go.
+        if (change == WindowChange.FocusLost)
+            InputQueue.Current.ReleaseAll();
+        if (presence.Hear(change))
+            setAppPaused(presence.Away);
     }
 
     /// <summary>A letter is the one printed on the key; on a layout without Latin letters, the one in its place.</summary>

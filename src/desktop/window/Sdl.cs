@@ -79,15 +79,6 @@ static unsafe partial class Sdl
         MouseWheel,
     }
 
-    public enum WindowChange : byte
-    {
-        Minimised = 7,
-        Restored = 9,
-        PointerLeft = 11,
-        FocusGained,
-        FocusLost,
-    }
-
     /// <summary>A union: which fields mean something depends on the type.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public struct Event

@@ -12,6 +12,7 @@ public sealed class InputQueue
     const int Burst = 64;
 
     readonly List<Event> events = new(256);
+    bool away;
 
     enum Kind
     {
@@ -31,6 +32,20 @@ public sealed class InputQueue
     internal bool PointerChanged { get; private set; }
     internal float Wheel { get; private set; }
 
+    /// <summary>
+    /// While the player is away, what they held is let go, and of what the window still hears only where the pointer
+    /// goes is kept: the rest was not meant for the game, and does not act on their return.
+    /// </summary>
+    internal bool Away
+    {
+        set
+        {
+            if (value)
+                ReleaseAll();
+            away = value;
+        }
+    }
+
     public void SetKey(Key key, bool down) => Add(new(Kind.Key, Key: key, Down: down));
 
     public void MovePointer(Vector2 pixel) => Add(new(Kind.Move, Point: pixel));
@@ -38,10 +53,15 @@ public sealed class InputQueue
     public void SetPointerButton(Vector2 pixel, bool down) => Add(new(Kind.Button, Down: down, Point: pixel));
 
     /// <summary>Positive notches turn the wheel away from the player, which scrolls up.</summary>
-    public void TurnWheel(float notches) => events.Add(new(Kind.Wheel, Point: new(0, notches)));
+    public void TurnWheel(float notches) => Add(new(Kind.Wheel, Point: new(0, notches)));
 
     /// <summary>For the loss of focus. The pointer lets go away from every widget, so nothing is clicked.</summary>
-    public void ReleaseAll() => events.Add(new(Kind.ReleaseAll));
+    public void ReleaseAll()
+    {
+        // One right after another would only hold back what comes next by a frame.
+        if (!away && events is not [.., { Kind: Kind.ReleaseAll }])
+            events.Add(new(Kind.ReleaseAll));
+    }
 
     internal static ulong Bit(Key key) => 1ul << (int)key;
 
@@ -88,50 +108,101 @@ public sealed class InputQueue
     }
 
     /// <summary>
-    /// Queues a change of a key or of the pointer. A change to what is so already is dropped, or for the pointer is a
-    /// move. A press past a full burst joins the tap of the same key before it, which then lasts until this press's
-    /// release.
+    /// Queues a change of a key or of the pointer; while the player is away, only where the pointer goes. A change to
+    /// what is so already is dropped, or for the pointer is a move. A press past a full burst joins the tap of the same
+    /// key before it, which then lasts until this press's release.
     /// </summary>
     void Add(Event next)
     {
-        var (waiting, latest, latestOfPointer) = (0, -1, -1);
-        var held = next.Kind == Kind.Key ? (HeldKeys & Bit(next.Key)) != 0 : PointerHeld;
-        for (var i = events.Count - 1; i >= 0; i--)
+        if (away)
         {
-            var queued = events[i];
-            if (queued.Kind == Kind.ReleaseAll)
-            {
-                held = false;
-                break;
-            }
-            if (queued.Kind is Kind.Button or Kind.Move or Kind.Wheel && latestOfPointer < 0)
-                latestOfPointer = i;
-            if (queued.Kind != next.Kind)
-                continue;
-            waiting++;
-            if (queued.Key == next.Key && latest < 0)
-                latest = i;
-        }
-        if (next.Kind == Kind.Move)
-        {
-            if (latestOfPointer >= 0 && events[latestOfPointer].Kind == Kind.Move)
-                events[latestOfPointer] = next;
-            else
-                events.Add(next);
+            if (next.Kind is Kind.Move or Kind.Button)
+                AddMotion(next with { Kind = Kind.Move });
             return;
         }
-        if (latest >= 0)
-            held = events[latest].Down;
-        if (next.Down == held || next.Down && waiting >= Burst && latest >= 0)
+        if (next.Kind is Kind.Move or Kind.Wheel)
+        {
+            AddMotion(next);
+            return;
+        }
+        var since = AfterLastReleaseAll();
+        var latest = LatestChangeOf(next, since);
+        if (next.Down == HeldOnceApplied(next, since, latest))
+        {
+            MoveTo(next);
+            return;
+        }
+        if (next.Down && latest >= 0 && Waiting(next.Kind, since) >= Burst)
         {
             // The latest change waiting is the release of the tap before.
-            if (next.Down != held)
-                events.RemoveAt(latest);
-            if (next.Kind == Kind.Button)
-                Add(next with { Kind = Kind.Move });
+            events.RemoveAt(latest);
+            MoveTo(next);
             return;
         }
         events.Add(next);
+    }
+
+    /// <summary>A move or a turn of the wheel joins one of its kind that waits as the pointer's latest change.</summary>
+    void AddMotion(Event motion)
+    {
+        var latest = LatestOfPointer(AfterLastReleaseAll());
+        if (latest < 0 || events[latest].Kind != motion.Kind)
+            events.Add(motion);
+        else if (motion.Kind == Kind.Move)
+            events[latest] = motion;
+        else
+            events[latest] = motion with { Point = events[latest].Point + motion.Point };
+    }
+
+    /// <summary>A change of the button that is not queued still takes the pointer to where it happened.</summary>
+    void MoveTo(Event dropped)
+    {
+        if (dropped.Kind == Kind.Button)
+            AddMotion(dropped with { Kind = Kind.Move });
+    }
+
+    /// <summary>Where the changes begin that a waiting loss of focus does not release.</summary>
+    int AfterLastReleaseAll()
+    {
+        for (var i = events.Count - 1; i >= 0; i--)
+            if (events[i].Kind == Kind.ReleaseAll)
+                return i + 1;
+        return 0;
+    }
+
+    int LatestChangeOf(Event next, int since)
+    {
+        for (var i = events.Count - 1; i >= since; i--)
+            if (events[i].Kind == next.Kind && events[i].Key == next.Key)
+                return i;
+        return -1;
+    }
+
+    int LatestOfPointer(int since)
+    {
+        for (var i = events.Count - 1; i >= since; i--)
+            if (events[i].Kind is Kind.Button or Kind.Move or Kind.Wheel)
+                return i;
+        return -1;
+    }
+
+    /// <summary>Whether the key or the button will be down once all that waits has been applied.</summary>
+    bool HeldOnceApplied(Event next, int since, int latest)
+    {
+        if (latest >= 0)
+            return events[latest].Down;
+        if (since > 0)
+            return false;
+        return next.Kind == Kind.Key ? (HeldKeys & Bit(next.Key)) != 0 : PointerHeld;
+    }
+
+    int Waiting(Kind kind, int since)
+    {
+        var count = 0;
+        for (var i = since; i < events.Count; i++)
+            if (events[i].Kind == kind)
+                count++;
+        return count;
     }
 
     void SetHeldKeys(ulong held) => (ChangedKeys, HeldKeys) = (ChangedKeys | (HeldKeys ^ held), held);

@@ -14,7 +14,8 @@ public sealed class ViewGraph : Component
     public string Current { get; private set; } = "";
 
     /// <summary>
-    /// While a view is shown again by going back to it, so that it can keep what was chosen in it before it was left.
+    /// While a view is shown again, by going back to it or by going to it where it lies under the current one, so
+    /// that it can keep what was chosen in it before it was left.
     /// </summary>
     public bool Returning { get; private set; }
 
@@ -58,15 +59,7 @@ public sealed class ViewGraph : Component
             back = openers[^1];
             openers.RemoveAt(openers.Count - 1);
         }
-        Returning = true;
-        try
-        {
-            Show(back);
-        }
-        finally
-        {
-            Returning = false;
-        }
+        ShowAgain(back);
     }
 
     bool Knows(string name)
@@ -84,8 +77,22 @@ public sealed class ViewGraph : Component
         if (depth < 0)
             return false;
         openers.RemoveRange(depth, openers.Count - depth);
-        Show(name);
+        ShowAgain(name);
         return true;
+    }
+
+    /// <summary>Shows a view that was left for another, however it is gone back to.</summary>
+    void ShowAgain(string name)
+    {
+        Returning = true;
+        try
+        {
+            Show(name);
+        }
+        finally
+        {
+            Returning = false;
+        }
     }
 
     void Show(string name)
