@@ -36,6 +36,38 @@ public sealed partial class Db
     public List<int> RandomResultRoundBattlesWithoutPlayer(TournamentState state, int playerRs) =>
         [playerRs, .. CoinTosses(Pairings(state) - 1)];
 
+    /// <summary>
+    /// Counts a tournament fight, and plays its round in the running bracket, the other pairings at random. A loss plays
+    /// the bracket out; a won final makes its prize due. Called in the frame that decides the fight, so that the save
+    /// has all of it or none, however the game ends before the bracket is shown again.
+    /// </summary>
+    public void RecordTournamentFight(bool won)
+    {
+        DbQuest.Instance.AddDailyTournament();
+        DbQuest.Instance.AddTournamentAchievement();
+        var bracket = tournamentData;
+        if (!player.inTournament || bracket.end || bracket.heroIds.Count != EntityTournament.Slots)
+            return;
+        var results = RandomResultRoundBattlesWithoutPlayer(bracket.currentState, won ? 1 : 0);
+        Log.Info(ArrayToString(results));
+        bracket.UpdateBattleResults(results);
+        if (!won)
+        {
+            Log.Info($"state hien tai: {bracket.currentState}");
+            while (!bracket.end)
+                bracket.UpdateBattleResults(RandomResultRoundBattles(bracket.currentState));
+        }
+        bracket.SaveTournamentData();
+        if (!bracket.end)
+            return;
+        SaveInTournament(false);
+        if (!won)
+            return;
+        tournamentPrize.Save((int)bracket.difficult);
+        DbQuest.Instance.AddDailyCompleteTournament();
+        DbQuest.Instance.AddCompleteTournamentAchievement();
+    }
+
     /// <summary>Plays the current round at random.</summary>
     public List<int> RandomTournamentResults()
     {

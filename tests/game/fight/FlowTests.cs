@@ -67,6 +67,7 @@ public class FlowTests
 
         using var relaunched = game.Killed();
         Assert.Equal((coins + times * 400, gems + times * 4), Balance);
+        Assert.Equal((1, 1), (DbQuest.Instance.nVersus, DbQuest.Instance.nDailyVersus));
         relaunched.Restart();
         Assert.Equal((coins + times * 400, gems + times * 4), Balance);
     }

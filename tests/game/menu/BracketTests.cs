@@ -138,6 +138,53 @@ public class BracketTests
         Assert.Equal((1600, 14), Wallet);
     }
 
+    // The game dies between the knock-out and the bracket's return: at once, or while the menu loads.
+    [Theory]
+    [InlineData(0, true, 0.02f, 1, 8, true, 0)]
+    [InlineData(0, true, 4.5f, 1, 8, true, 0)]
+    [InlineData(0, false, 4.5f, 0, 15, false, 0)]
+    [InlineData(3, true, 0.02f, 4, 15, false, 1)]
+    public void A_round_decided_before_the_game_is_killed_is_kept_once(
+        int wonBefore,
+        bool wins,
+        float killedAfter,
+        int playerWins,
+        int allWins,
+        bool running,
+        int cups
+    )
+    {
+        using var game = Enter("EASY");
+        Repeat(wonBefore, () => ReturnAsWinner(game));
+        game.Tap("FightRound");
+        game.EnterFight();
+        game.Battle.EndgameTest(wins);
+        game.Wait(killedAfter);
+        Assert.Null(GM.Instance);
+
+        using var relaunched = game.Killed();
+        var saved = Db.Instance.player;
+        var quests = DbQuest.Instance;
+        Assert.Equal(
+            (playerWins, allWins, running, wonBefore + 1, wonBefore + 1, cups, cups),
+            (
+                saved.tournamentHeroResults[0],
+                saved.tournamentHeroResults.Sum(),
+                saved.inTournament,
+                quests.nTournament,
+                quests.nDailyTournament,
+                quests.nCompleteTournament,
+                quests.nDailyCompleteTournament
+            )
+        );
+        Assert.Equal((cups * 500, cups * 4), Wallet);
+        if (!running)
+            return;
+        relaunched.TapAll("Play", "TabTournament", "ContinueTournament");
+        Assert.Equal(("Quarter Final", true), (relaunched.TextOf("Round"), relaunched.Shows("Left/Fork00/UpLit")));
+        Assert.Equal(playerWins, Bracket.heroResults[0]);
+    }
+
     static TestGame Enter(string level)
     {
         var game = Launch(
@@ -155,9 +202,11 @@ public class BracketTests
 
     static void ReturnAsWinner(TestGame game)
     {
-        (Db.Instance.gmView, Db.Instance.battleInfo.result) = (GMView.TournamentView, 1);
-        Scenes.Load(0);
-        game.Step(2);
+        game.Tap("FightRound");
+        game.EnterFight();
+        game.Battle.EndgameTest(true);
+        game.WaitForMenu();
+        game.Wait(0.2f);
     }
 
     /// <summary>Every picture and line of the bracket that is shown.</summary>

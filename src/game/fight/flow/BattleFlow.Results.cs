@@ -6,7 +6,7 @@ public abstract partial class BattleFlow
 {
     public bool playerWin;
 
-    bool outcomeCounted;
+    bool followUpShown;
     bool resultsShown;
     bool rewardPaid;
     IX3Relay? awaitedVideo;
@@ -19,23 +19,14 @@ public abstract partial class BattleFlow
     /// <summary>What follows the knock-out, by the mode. Story and Training stay as they are until the player quits.</summary>
     public void ShowNextEndGame()
     {
-        if (outcomeCounted || IsLeaving)
+        if (followUpShown || IsLeaving)
             return;
-        outcomeCounted = true;
+        followUpShown = true;
         ShowInterstitial();
         if (gameMode == GameMode.Tournament)
-        {
-            Db.Instance.gmView = GMView.TournamentView;
-            DbQuest.Instance.AddDailyTournament();
-            DbQuest.Instance.AddTournamentAchievement();
             LoadGameMenu();
-        }
         else if (gameMode == GameMode.Versus)
-        {
             ShowRewards(playerWin);
-            DbQuest.Instance.AddDailyVersus();
-            DbQuest.Instance.AddVersusAchievement();
-        }
     }
 
     public void ShowRewards(bool battleResult)
@@ -98,12 +89,29 @@ public abstract partial class BattleFlow
             return false;
         (IsOver, playerWin) = (true, isWin);
         Db.Instance.battleInfo.result = isWin ? 1 : -1;
-        // The reward is the player's from the knock-out, whatever ends the game before it is claimed.
-        if (HasWonVersus)
-            Db.Instance.versusPrize.Save((int)Db.Instance.battleInfo.difficult);
+        CountOutcome(isWin);
         GPUICtrl.Instance?.HideBtns();
         GPUICtrl.Instance?.ShowKOPanel(isWin);
         return true;
+    }
+
+    // All that the fight earns is saved in the frame of the knock-out, whatever ends the game before the reward is
+    // claimed or the bracket is shown again.
+    void CountOutcome(bool isWin)
+    {
+        var db = Db.Instance;
+        if (gameMode == GameMode.Tournament)
+        {
+            db.gmView = GMView.TournamentView;
+            db.RecordTournamentFight(isWin);
+        }
+        else if (gameMode == GameMode.Versus)
+        {
+            if (isWin)
+                db.versusPrize.Save((int)db.battleInfo.difficult);
+            DbQuest.Instance.AddDailyVersus();
+            DbQuest.Instance.AddVersusAchievement();
+        }
     }
 
     /// <summary>False if a reward has been taken already. Otherwise the menu follows after the delay.</summary>

@@ -60,7 +60,9 @@ public abstract partial class BattleFlow : Component
         GPUICtrl.Instance?.HidePanelPause();
     }
 
-    /// <summary>Leaves without counting anything. A fight that is won is paid all the same.</summary>
+    /// <summary>
+    /// Leaves. A fight that is not decided yet counts for nothing; one that is has been counted, and is paid all the same.
+    /// </summary>
     public void Quit()
     {
         if (IsLeaving)
@@ -172,7 +174,7 @@ public abstract partial class BattleFlow : Component
         ui.ShowBtns();
         yield return Wait.Seconds(1.2f);
 
-        IsOver = outcomeCounted = resultsShown = false;
+        IsOver = followUpShown = resultsShown = false;
         ui.HideLoadScene();
         ui.ShowReadyPanel();
         GPSoundCtrl.Instance?.PlayGameplayMusic();

@@ -2,8 +2,8 @@ using KiClash.Data;
 
 namespace KiClash.Menu;
 
-// The winner's prize is saved as due with the bracket's end. A claim pays it, and so does leaving the screen while
-// its panel is up, or else the next launch.
+// The winner's prize is saved as due in the frame that wins the final. A claim pays it, and so does leaving the screen
+// while its panel is up, or else the next launch.
 public sealed partial class TournamentCtrl
 {
     public PanelTournamentWinCtrl panelWin = null!;
@@ -34,10 +34,7 @@ public sealed partial class TournamentCtrl
     {
         panelWin.SetRewards(PrizeCoins, PrizeGems);
         panelWin.Obj.SetActive(true);
-        Db.Instance.tournamentPrize.Save((int)Bracket.difficult);
         GMSoundCtrl.Instance?.Play(panelWin.fanfare);
-        DbQuest.Instance.AddDailyCompleteTournament();
-        DbQuest.Instance.AddCompleteTournamentAchievement();
     }
 
     void PayPrize(int times)

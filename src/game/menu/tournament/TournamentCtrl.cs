@@ -70,7 +70,15 @@ public sealed partial class TournamentCtrl : SaveView
         var isBackFromFight = db.gmView == GMView.TournamentView;
         db.gmView = GMView.MainView;
         ResetTournamentView();
-        if (!db.player.inTournament)
+        // The fight has saved its round already. A bracket that it ended is shown as it ended, once.
+        if (isBackFromFight && Bracket.end)
+        {
+            ShowRounds();
+            ShowTournamentEnd(db.battleInfo.result == 1);
+            if (db.battleInfo.result == 1)
+                ShowWinPanel();
+        }
+        else if (!db.player.inTournament)
         {
             db.tournamentData = new(db.RandomHeroesForTournament(), db.player.tournamentDifficult);
             Bracket.SaveStartTournamentData();
@@ -79,8 +87,6 @@ public sealed partial class TournamentCtrl : SaveView
         else
         {
             Restore(db);
-            if (isBackFromFight)
-                ApplyFight(db, won: db.battleInfo.result == 1);
         }
         matchCard.Show(Bracket);
     }
@@ -95,38 +101,15 @@ public sealed partial class TournamentCtrl : SaveView
             saved.tournamentHeroResults
         );
         Bracket.LoadTournamentData();
+        ShowRounds();
+    }
+
+    /// <summary>The field and every round that has been played.</summary>
+    void ShowRounds()
+    {
         ShowBeginTournament(Bracket.heroIds);
-        List<int>[] rounds = [Bracket.knockoutRs, Bracket.quarterFinalRs, Bracket.semiFinalRs];
+        List<int>[] rounds = [Bracket.knockoutRs, Bracket.quarterFinalRs, Bracket.semiFinalRs, [Bracket.finalRs]];
         foreach (var (round, results) in rounds.Take((int)Bracket.currentState).Index())
             ShowResults(results, (TournamentState)(round + 1));
-    }
-
-    void ApplyFight(Db db, bool won)
-    {
-        var results = db.RandomResultRoundBattlesWithoutPlayer(Bracket.currentState, won ? 1 : 0);
-        Log.Info(ArrayToString(results));
-        PlayRound(results);
-        if (!won)
-            ShowResultsWhenPlayerLoss();
-        Bracket.SaveTournamentData();
-        if (!Bracket.end)
-            return;
-        db.SaveInTournament(false);
-        ShowTournamentEnd(won);
-        if (won)
-            ShowWinPanel();
-    }
-
-    void ShowResultsWhenPlayerLoss()
-    {
-        Log.Info($"state hien tai: {Bracket.currentState}");
-        while (!Bracket.end)
-            PlayRound(RandomResultRoundBattles(Bracket.currentState));
-    }
-
-    void PlayRound(List<int> results)
-    {
-        Bracket.UpdateBattleResults(results);
-        ShowResults(results, Bracket.currentState);
     }
 }

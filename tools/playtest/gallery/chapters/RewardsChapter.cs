@@ -84,13 +84,14 @@ sealed class RewardsChapter : IGalleryChapter
         {
             GM.Instance!.ShowTournamentModeView();
             shoot("bracket");
-            Repeat(2, () => ReturnFromFight(result: 1));
+            Repeat(2, () => ReturnFromFight(won: true));
             shoot("bracket-semi-final");
-            Repeat(2, () => ReturnFromFight(result: 1));
+            Repeat(2, () => ReturnFromFight(won: true));
             shoot("bracket-prize");
             Show("bracket-won", "Claim");
-            ReturnFromFight(result: 0);
-            ReturnFromFight(result: -1);
+            ReturnToMenu();
+            GM.Instance!.ShowTournamentModeView();
+            ReturnFromFight(won: false);
             shoot("bracket-lost");
         }
 
@@ -116,9 +117,11 @@ sealed class RewardsChapter : IGalleryChapter
             shoot(picture);
         }
 
-        void ReturnFromFight(int result)
+        // As the knock-out leaves it.
+        void ReturnFromFight(bool won)
         {
-            (Db.Instance.gmView, Db.Instance.battleInfo.result) = (GMView.TournamentView, result);
+            (Db.Instance.gmView, Db.Instance.battleInfo.result) = (GMView.TournamentView, won ? 1 : -1);
+            Db.Instance.RecordTournamentFight(won);
             ReturnToMenu();
         }
 
