@@ -7,12 +7,17 @@ namespace KiClash.Content.Services;
 
 /// <summary>
 /// Tells the player, over every scene, while their progress cannot be saved, and for a moment once it is saved again.
-/// It stands below the top bar of a fight, clear of its controls, and lets the pointer through.
+/// It stands below the top bar of a fight, clear of its controls, and lets the pointer through. The whole notice is
+/// shown when the fault begins and in each new scene; then it folds up into a tab that stays until saving works.
 /// </summary>
 sealed class SaveNotice : Component
 {
+    const float SecondsInFull = 6;
     const float SavedAgainSeconds = 4;
     const float FadeSeconds = 0.4f;
+    static readonly Place Whole = Place.Top(0, 92, 620, 76);
+    static readonly Place Folded = Place.Top(0, 92, 330, 50);
+    static readonly Place Saved = Place.Top(0, 92, 520, 56);
 
     public required Picture plate;
     public required Picture icon;
@@ -20,12 +25,14 @@ sealed class SaveNotice : Component
     public required Label reason;
 
     string? shownFault;
+    int shownInScene;
+    double foldAt = double.PositiveInfinity;
     double hideAt = double.PositiveInfinity;
 
     public static void AddTo(Widget layer)
     {
         var plate = layer
-            .AddSurface("SaveNotice", Place.Top(0, 92, 620, 76), Skins.Plate(Hue.Night))
+            .AddSurface("SaveNotice", Whole, Skins.Plate(Hue.Night))
             .Entering(Entrance.Slide(0, -30))
             .Hidden();
         layer.Obj.Add(
@@ -33,7 +40,7 @@ sealed class SaveNotice : Component
             {
                 plate = plate,
                 icon = plate.AddIcon("Icon", Place.Left(22, 0, 54, 54), Icons.Warning),
-                headline = plate.AddLabel("Headline", Place.Inset(92, 10, 30, 38), "", 24, align: Align.Left),
+                headline = plate.AddLabel("Headline", Place.Fill(), "", 24, align: Align.Left),
                 reason = plate.AddText("Reason", Place.Inset(92, 40, 30, 8), "", 17, Palette.Muted, Align.Left),
             }
         );
@@ -42,37 +49,51 @@ sealed class SaveNotice : Component
     // Saving is tried at the end of a frame, so that this hears of it one frame later.
     protected override void OnFrame()
     {
-        var fault = Prefs.SaveFault;
-        if (fault is not null && fault != shownFault)
+        var (fault, now) = (Prefs.SaveFault, GameTime.UnscaledNow);
+        if (fault is not null && (fault != shownFault || shownInScene != Scenes.CurrentIndex))
             ShowFault(fault);
         else if (fault is null && shownFault is not null)
             ShowSavedAgain();
-        else if (GameTime.UnscaledNow >= hideAt)
+        else if (now >= foldAt)
+            Fold();
+        else if (now >= hideAt)
         {
             plate.Obj.SetActive(false);
             hideAt = double.PositiveInfinity;
         }
-        else
-            plate.Opacity = (float)Math.Clamp((hideAt - GameTime.UnscaledNow) / FadeSeconds, 0, 1);
+        if (hideAt < double.PositiveInfinity)
+            plate.Opacity = (float)Math.Clamp((hideAt - now) / FadeSeconds, 0, 1);
     }
 
     void ShowFault(string fault)
     {
-        if (shownFault is null)
-            Replace(Icons.Warning, "YOUR PROGRESS IS NOT BEING SAVED", Palette.Gold, Place.Inset(92, 10, 30, 38));
-        (shownFault, hideAt, reason.Text) = (fault, double.PositiveInfinity, fault);
+        Show(Icons.Warning, "YOUR PROGRESS IS NOT BEING SAVED", Palette.Gold, fault, Whole);
+        (shownFault, shownInScene) = (fault, Scenes.CurrentIndex);
+        (foldAt, hideAt) = (GameTime.UnscaledNow + SecondsInFull, double.PositiveInfinity);
+    }
+
+    void Fold()
+    {
+        Show(Icons.Warning, "PROGRESS NOT SAVED", Palette.Gold, "", Folded);
+        foldAt = double.PositiveInfinity;
     }
 
     void ShowSavedAgain()
     {
-        Replace(Icons.Check, "YOUR PROGRESS IS SAVED AGAIN", Palette.Good, Place.Inset(92, 0, 30, 0));
-        (shownFault, hideAt, reason.Text) = (null, GameTime.UnscaledNow + SavedAgainSeconds, "");
+        Show(Icons.Check, "YOUR PROGRESS IS SAVED AGAIN", Palette.Good, "", Saved);
+        shownFault = null;
+        (foldAt, hideAt) = (double.PositiveInfinity, GameTime.UnscaledNow + SavedAgainSeconds);
     }
 
     // Each news comes in afresh.
-    void Replace(Sprite sign, string text, Tint colour, Place place)
+    void Show(Sprite sign, string text, Tint colour, string why, Place place)
     {
-        (icon.Sprite, headline.Text, headline.Colour, headline.Place) = (sign, text, colour, place);
+        var height = place.To.Y - place.From.Y;
+        var side = Math.Min(54, height - 14);
+        (plate.Place, plate.Opacity, icon.Sprite, reason.Text) = (place, 1, sign, why);
+        icon.Place = Place.Left(22, 0, side, side);
+        headline.Place = why == "" ? Place.Inset(side + 38, 0, 26, 0) : Place.Inset(side + 38, 10, 30, 38);
+        (headline.Text, headline.Colour, headline.FontSize) = (text, colour, why == "" ? 22 : 24);
         plate.Obj.SetActive(false);
         plate.Obj.SetActive(true);
     }

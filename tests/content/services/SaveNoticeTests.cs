@@ -7,7 +7,7 @@ namespace KiClash.Tests.Content.Services;
 public sealed class SaveNoticeTests
 {
     [Fact]
-    public void While_saving_fails_the_game_says_so_in_the_menu_and_in_a_fight_in_no_control_s_way()
+    public void While_saving_fails_the_game_says_so_in_the_menu_and_in_a_fight_in_no_control_s_way_and_then_that_it_works()
     {
         var disk = new Disk();
         using var game = new TestGame(new() { Preferences = disk });
@@ -26,6 +26,9 @@ public sealed class SaveNoticeTests
         var fightControls = game.Controls();
         Assert.Contains(fightControls, control => control.Obj.Name == "Pause");
         Assert.All(fightControls, control => Assert.False(Overlap(notice, control.Placement.Pixels), control.Obj.Name));
+
+        game.Wait(7);
+        Assert.Equal("PROGRESS NOT SAVED", game.TextOf("Headline"));
 
         disk.IsFull = false;
         game.Wait(2.1f);
