@@ -10,6 +10,7 @@ public sealed class DataFolder : IDisposable
 
     readonly string lockPath;
     readonly Queue<string> lastReports = [];
+    readonly bool canWrite;
     FileStream? hold;
 
     public DataFolder(string path)
@@ -26,6 +27,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             hold = Hold();
+            canWrite = CanWrite(FullPath);
         }
         catch (IOException) when (File.Exists(lockPath))
         {
@@ -85,6 +87,20 @@ public sealed class DataFolder : IDisposable
     static CannotStartException CannotUse(string path, Exception error) =>
         new($"Ki Clash cannot use the data folder \"{path}\": {error.Message}");
 
+    // The lock may be left from an earlier run, and be held where nothing can be written.
+    static bool CanWrite(string folder)
+    {
+        try
+        {
+            File.Create(Path.Combine(folder, "running.lock.new"), 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (Exception error) when (FileFaults.Include(error))
+        {
+            return false;
+        }
+    }
+
     static bool IsReadable(string folder)
     {
         try
@@ -108,7 +124,7 @@ public sealed class DataFolder : IDisposable
         (DateTime, long) loadedSave;
         string? refusal;
 
-        public bool MayFailToSave => folder.hold is null;
+        public bool MayFailToSave => folder.hold is null || !folder.canWrite;
 
         public Dictionary<string, object> Load()
         {

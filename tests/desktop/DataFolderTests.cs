@@ -53,6 +53,20 @@ public sealed class DataFolderTests
         Assert.Equal(savedCoins, next.Preferences.Load()["coins"]);
     }
 
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_found_out_at_the_start_though_its_lock_is_left_from_before()
+    {
+        using var scratch = new ScratchFolder();
+        File.WriteAllText(scratch["running.lock"], "");
+        using (var writable = new DataFolder(scratch.Path))
+            Assert.False(writable.Preferences.MayFailToSave);
+        using (WriteProtection.Of(scratch.Path))
+        {
+            using var folder = new DataFolder(scratch.Path);
+            Assert.True(folder.Preferences.MayFailToSave);
+        }
+    }
+
     static Dictionary<string, object> Coins(int coins) => new() { ["coins"] = coins };
 
     /// <summary>A folder that cannot be written until the end of the using. File modes do not bind the superuser, for
