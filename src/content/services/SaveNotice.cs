@@ -8,7 +8,8 @@ namespace KiClash.Content.Services;
 /// <summary>
 /// Tells the player, over every scene, while their progress cannot be saved, and for a moment once it is saved again.
 /// It stands below the top bar of a fight, clear of its controls, and lets the pointer through. The whole notice is
-/// shown when the fault begins and in each new scene; then it folds up into a tab that stays until saving works.
+/// shown when the fault begins and in each new scene; then it folds up into a tab that stays until saving works. A
+/// new reason for the fault takes the old one's place.
 /// </summary>
 sealed class SaveNotice : Component
 {
@@ -50,8 +51,10 @@ sealed class SaveNotice : Component
     protected override void OnFrame()
     {
         var (fault, now) = (Prefs.SaveFault, GameTime.UnscaledNow);
-        if (fault is not null && (fault != shownFault || shownInScene != Scenes.CurrentIndex))
+        if (fault is not null && (shownFault is null || shownInScene != Scenes.CurrentIndex))
             ShowFault(fault);
+        else if (fault is not null && fault != shownFault)
+            (shownFault, reason.Text) = (fault, foldAt < double.PositiveInfinity ? fault : "");
         else if (fault is null && shownFault is not null)
             ShowSavedAgain();
         else if (now >= foldAt)
