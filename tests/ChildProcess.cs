@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace KiClash.Tests;
 
@@ -12,6 +13,8 @@ public sealed class ChildProcess : IDisposable
     readonly Process process;
     readonly BlockingCollection<string> lines = [];
     readonly Task<string> errors;
+    readonly List<int> childrenWhenAsked = [];
+    DateTime askedAt;
 
     ChildProcess(string program, string[] arguments, string? display, string? soundFile = null)
     {
@@ -44,15 +47,17 @@ public sealed class ChildProcess : IDisposable
         string? soundFile = null
     ) => new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], display, soundFile);
 
-    /// <summary>Runs xdotool, which sends real key and mouse events, and returns what it prints.</summary>
-    public static string[] Xdotool(string display, string command) => Tool(display, "xdotool", command);
+    /// <summary>Runs xdotool, which sends real key and mouse events, and returns what it prints. Unless it may
+    /// fail, as it does when a window it is asked about has just gone, a failure fails the test.</summary>
+    public static string[] Xdotool(string display, string command, bool mayFail = false) =>
+        Tool(display, "xdotool", command, mayFail);
 
     /// <summary>Runs one of the display's tools, and returns what it prints.</summary>
-    public static string[] Tool(string display, string program, string command)
+    public static string[] Tool(string display, string program, string command, bool mayFail = false)
     {
         using var tool = new ChildProcess(program, command.Split(' '), display);
         var (code, output, errors) = tool.Finish();
-        Assert.True(code == 0, $"{program} {command}: {errors}");
+        Assert.True(code == 0 || mayFail, $"{program} {command}: {errors}");
         return output;
     }
 
@@ -70,10 +75,41 @@ public sealed class ChildProcess : IDisposable
         return (process.ExitCode, [.. lines.GetConsumingEnumerable()], errors.Result.Trim());
     }
 
+    /// <summary>Asks the process to end, as a desktop does when it shuts down.</summary>
+    public void Terminate()
+    {
+        const int Terminate = 15;
+        askedAt = DateTime.Now;
+        // Should a child outlive it, it would hold the output open, and is no longer found below it.
+        childrenWhenAsked.AddRange(
+            Directory
+                .EnumerateDirectories($"/proc/{process.Id}/task")
+                .SelectMany(thread =>
+                    File.ReadAllText($"{thread}/children").Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                )
+                .Select(int.Parse)
+        );
+        Assert.Equal(0, SendSignal(process.Id, Terminate));
+    }
+
     public void Kill()
     {
         // A message box of the bundled SDL is a process of its own, and would hold the output open.
         process.Kill(entireProcessTree: true);
+        foreach (var child in childrenWhenAsked)
+        {
+            try
+            {
+                using var orphan = Process.GetProcessById(child);
+                // Unless its number has gone to another process since.
+                if (orphan.StartTime < askedAt)
+                    orphan.Kill();
+            }
+            catch (Exception gone) when (gone is ArgumentException or InvalidOperationException)
+            {
+                // It has gone.
+            }
+        }
         process.WaitForExit();
     }
 
@@ -82,4 +118,7 @@ public sealed class ChildProcess : IDisposable
         Kill();
         process.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    static extern int SendSignal(int process, int signal);
 }

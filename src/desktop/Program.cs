@@ -45,7 +45,7 @@ static class Program
             Console.Error.WriteLine(reason.Message);
             // A player who started the game from the desktop sees no terminal.
             if (DesktopWindow.IsDisplayNamed)
-                Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, "Ki Clash", reason.Message, 0);
+                ErrorBox.Show(reason.Message);
             return 1;
         }
     }

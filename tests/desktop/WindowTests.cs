@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using KiClash.Desktop;
 using KiClash.Platform.Drawing;
 using KiClash.Platform.Input;
@@ -116,21 +117,51 @@ public sealed class WindowTests
         using var second = ChildProcess.Start("KiClash", ["--data-dir", folder.Path], screen?.Display);
         if (screen is not null)
         {
-            // The same words wait in a box until the player has read them. Its title is one that a search by name
-            // misses, so the box is found among the windows that are shown.
-            string? box = null;
-            for (var waited = 0; box is null; waited++)
-            {
-                Assert.True(waited < 500, "No box was shown.");
-                Thread.Sleep(10);
-                box = Xdotool("search --onlyvisible --maxdepth 1 --classname .*")
-                    .FirstOrDefault(window => Xdotool($"getwindowname {window}") is ["Ki Clash"]);
-            }
-            Xdotool($"windowfocus --sync {box} key Return");
+            // The same words wait in a box until the player has read them.
+            ChildProcess.Xdotool(screen.Display, $"windowfocus --sync {WaitForBox(screen)} key Return");
         }
         var (code, _, errors) = second.Finish();
         Assert.Equal((1, $"Ki Clash is already running with the data folder {folder.Path}."), (code, errors));
+    }
 
-        string[] Xdotool(string command) => ChildProcess.Xdotool(screen!.Display, command);
+    [Fact]
+    public void A_signal_to_end_ends_a_copy_that_waits_on_its_box_box_and_all()
+    {
+        using var screen = new VirtualScreen();
+        using var folder = new ScratchFolder();
+        using var first = new DataFolder(folder.Path);
+        using var second = ChildProcess.Start("KiClash", ["--data-dir", folder.Path], screen.Display);
+        WaitForBox(screen);
+
+        second.Terminate();
+        var waiting = Stopwatch.StartNew();
+        while (ShownBox(screen) is not null)
+        {
+            Assert.True(waiting.Elapsed.TotalSeconds < 5, "The box is still shown.");
+            Thread.Sleep(10);
+        }
+        Assert.NotEqual(0, second.Finish().Code);
+    }
+
+    static string WaitForBox(VirtualScreen screen)
+    {
+        var waiting = Stopwatch.StartNew();
+        string? box = null;
+        while (box is null)
+        {
+            Assert.True(waiting.Elapsed.TotalSeconds < 10, "No box was shown.");
+            Thread.Sleep(10);
+            box = ShownBox(screen);
+        }
+        return box;
+    }
+
+    // The box's title is one that a search by name misses, so it is looked for among the windows that are shown.
+    static string? ShownBox(VirtualScreen screen)
+    {
+        return Xdotool("search --onlyvisible --maxdepth 1 --classname .*")
+            .FirstOrDefault(window => Xdotool($"getwindowname {window}") is ["Ki Clash"]);
+
+        string[] Xdotool(string command) => ChildProcess.Xdotool(screen.Display, command, mayFail: true);
     }
 }

@@ -55,7 +55,7 @@ sealed class DialogPanels(Widget layer) : IDialogs
             area.AddShade("Rule", Place.AcrossTop(44, 2), Palette.Sky.Faded(0.4f));
             body = Place.Inset(0, 58, 0, 0);
         }
-        area.AddText("Message", body, pieces.LastOrDefault(""), 25, Hue.White.Bottom, Align.Left);
+        area.AddReading("Message", body, pieces.LastOrDefault(""), 25, Hue.White.Bottom);
 
         static string Tidy(string text) => string.Join('\n', text.Trim().Split('\n', StringSplitOptions.TrimEntries));
     }

@@ -16,6 +16,7 @@ public sealed record ServiceOverlay(IDialogs Dialogs, SceneObject LogViewer)
         var logViewer = layer.Put("LogViewer", Place.BottomLeft(214, 8, 560, 172), new LogViewer()).Hidden();
         player.Screen = new AdvertScreen(layer.Group("Adverts"), player);
         var dialogs = new DialogPanels(layer.Group("Dialogs"));
+        SaveNotice.AddTo(layer);
         var label = layer.AddLabel("FrameRate", Place.Fill(), "", align: Align.Left).Hidden();
         layer.Obj.Add(new FrameRateView(frameRate, label));
         return new(dialogs, logViewer.Obj);

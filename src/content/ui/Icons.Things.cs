@@ -105,6 +105,15 @@ public static partial class Icons
             Mark(Spikes(50, 34, 5, 16, 7.5f, 1), Tint.White.Faded(0.9f))
         );
 
+    /// <summary>Something has gone wrong that the player should know of.</summary>
+    public static Sprite Warning { get; } =
+        Icon(
+            "Warning",
+            Solid(Polygon(12, new(50, 9), new(94, 87), new(6, 87)), Hue.Gold),
+            Mark("M50 37V60", Dark, 11),
+            Mark(Circle(50, 73, 6.5f), Dark)
+        );
+
     public static Sprite Crown { get; } =
         Icon(
             "Crown",

@@ -36,6 +36,17 @@ public static partial class Kit
         Align align = Align.Centre
     ) => parent.Put(name, place, new Label(Lettering.Body(size, colour), text) { Align = align, Wraps = true });
 
+    /// <summary>Sentences, wrapped at their size from the left, in a list that scrolls when they are longer than
+    /// their place.</summary>
+    public static Label AddReading(this Widget parent, string name, Place place, string text, float size, Tint colour)
+    {
+        var list = parent.Put($"{name}List", place, new Reading { Thumb = Skins.Thumb });
+        list.Text = list.Content.AddText(name, Place.Inset(0, 0, Reading.ThumbRoom, 0), text, size, colour, Align.Left);
+        list.Text.Shrinks = false;
+        list.Fit();
+        return list.Text;
+    }
+
     public static Picture AddIcon(this Widget parent, string name, Place place, Sprite? sprite) =>
         parent.Put(name, place, new Picture { Sprite = sprite });
 
@@ -117,6 +128,28 @@ public static partial class Kit
 
     /// <summary>The builders that size their lettering by it need a place of fixed height.</summary>
     static float HeightOf(Place place) => place.To.Y - place.From.Y;
+
+    // As long as its text, and no shorter than itself, so that a short text stands in the middle.
+    sealed class Reading : ScrollView
+    {
+        public const float ThumbRoom = 16;
+
+        public Label Text { get; set; } = null!;
+
+        /// <summary>Follows the text, and the width of the window.</summary>
+        public void Fit()
+        {
+            var length = Math.Max(ViewLength, Text.HeightFor(Size.X - ThumbRoom));
+            if (length != ContentLength)
+                ContentLength = length;
+        }
+
+        protected override void OnAnimate()
+        {
+            Fit();
+            base.OnAnimate();
+        }
+    }
 
     sealed class TurningPicture : Picture
     {

@@ -9,6 +9,10 @@ public interface IPreferenceStore
 
     /// <summary>Replaces the stored state as a whole, or throws and leaves it as it was.</summary>
     void Save(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>Saving may fail from the start: what was loaded is saved again at once, so that the player hears of it
+    /// before there is any progress to lose.</summary>
+    bool MayFailToSave => false;
 }
 
 /// <summary>What a whole save holds, which only the game knows.</summary>
@@ -32,6 +36,9 @@ public static class Prefs
     public static IReadOnlyDictionary<string, object> All => Run.Values;
 
     static State Run => PerRun<State>.Value;
+
+    /// <summary>Why the latest save failed, while what it held waits to be saved; null while saving works.</summary>
+    public static string? SaveFault => Run.Fault;
 
     public static bool Has(string key) => Run.Values.ContainsKey(key);
 
@@ -97,7 +104,7 @@ public static class Prefs
         try
         {
             Engine.Current.Host.Preferences?.Save(run.Values);
-            (run.Changed, run.RetryAtFrame) = (false, 0);
+            (run.Changed, run.RetryAtFrame, run.Fault) = (false, 0, null);
         }
         catch (Exception error) when (FileFaults.Include(error))
         {
@@ -105,7 +112,7 @@ public static class Prefs
                 Log.Warning($"Your latest progress could not be saved: {error.Message}");
             else if (run.RetryAtFrame == 0)
                 Log.Warning($"Saving failed and will be tried again: {error.Message}");
-            run.RetryAtFrame = GameTime.Frame + FramesBetweenRetries;
+            (run.RetryAtFrame, run.Fault) = (GameTime.Frame + FramesBetweenRetries, error.Message);
         }
     }
 
@@ -128,7 +135,8 @@ public static class Prefs
     sealed class State
     {
         public readonly Dictionary<string, object> Values = Engine.Current.Host.Preferences?.Load() ?? [];
-        public bool Changed;
+        public bool Changed = Engine.Current.Host.Preferences?.MayFailToSave ?? false;
         public int RetryAtFrame;
+        public string? Fault;
     }
 }

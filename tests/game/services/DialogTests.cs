@@ -1,3 +1,4 @@
+using KiClash.Platform.Drawing;
 using KiClash.Platform.Input;
 using KiClash.Services;
 
@@ -36,6 +37,47 @@ public class DialogTests
         run.Tap("UPDATE NOW");
         Assert.Equal([Store], run.Desktop.OpenedLinks);
         Assert.False(run.Shows("Dialog"));
+    }
+
+    [Fact]
+    public void A_long_update_note_is_wrapped_inside_its_panel_at_a_size_to_read_and_scrolls_to_its_end()
+    {
+        var note = string.Join(';', Enumerable.Repeat("Twelve new heroes, each with three forms and two skills", 8));
+        using var run = new ServicesRun(
+            $$"""{ "Version": "99.1", "UpdateNote": "{{note}};https://fans.example/notes/of-the-whole-season" }"""
+        );
+        run.Wait(1.5f);
+        var (well, rule) = (run.Find("Well").Placement.Pixels, run.Find("Rule").Placement.Pixels);
+        var atTop = ShownLetters(run);
+        Assert.InRange(atTop.Max(letter => letter.Area.Height), 20, 40);
+
+        run.Wheel("MessageList", -100);
+        var atEnd = ShownLetters(run);
+        Assert.EndsWith(" n", atEnd.MaxBy(letter => (MathF.Round(letter.Pen.Y), letter.Pen.X)).Name);
+        Assert.All(
+            atTop.Concat(atEnd),
+            letter => Assert.True(letter.Area.Within(well) == letter.Area && letter.Area.Y >= rule.Bottom, letter.Name)
+        );
+    }
+
+    /// <summary>The parts of the message's letters that are not clipped away, and where they stand on their line.</summary>
+    static List<(string Name, Area Area, Vector2 Pen)> ShownLetters(ServicesRun run)
+    {
+        var message = run.Find("Message");
+        var (picture, withoutMessage) = (new DrawList(), new DrawList());
+        run.Engine.Draw(picture);
+        message.Opacity = 0;
+        run.Engine.Draw(withoutMessage);
+        message.Opacity = 1;
+        return
+        [
+            .. from quad in picture.Quads.ToArray().Except(withoutMessage.Quads.ToArray())
+            let corners = new[] { quad.Piece.TopLeft, quad.Piece.TopLeft + quad.Piece.Size }
+            let ends = corners.Select(corner => Vector2.Transform(corner, quad.ToScreen)).ToArray()
+            let shown = Area.Between(ends[0], ends[1]).Within(quad.Clip)
+            where shown is { Width: > 0, Height: > 0 }
+            select (quad.Sprite.Name, shown, quad.ToScreen.Translation),
+        ];
     }
 
     [Fact]

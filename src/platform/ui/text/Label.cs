@@ -3,20 +3,28 @@ using KiClash.Platform.Drawing;
 
 namespace KiClash.Platform.UI;
 
-/// <summary>Text, centred vertically in its widget. It shrinks as far as it must to fit.</summary>
+/// <summary>Text, centred vertically in its widget. Unless told otherwise, it shrinks as far as it must to fit.</summary>
 public sealed class Label(TextStyle style, string text = "") : Widget
 {
     readonly TextLayout layout = new();
+    TextLayout? measure;
     char[] letters = text.ToCharArray();
     int length = text.Length;
     string? asString = text;
     (Vector2 Box, TextStyle Style, bool Wraps)? laidOutFor;
+    (float Width, TextStyle Style)? measuredFor;
 
     public TextStyle Style { get; set; } = style;
     public Align Align { get; set; } = Align.Centre;
 
     /// <summary>Breaks lines at spaces. A line feed always breaks.</summary>
     public bool Wraps { get; set; }
+
+    /// <summary>
+    /// Off, a wrapped text keeps its size, and breaks a word that is wider than a line. Whatever holds it gives it
+    /// room: <see cref="HeightFor"/>.
+    /// </summary>
+    public bool Shrinks { get; set; } = true;
 
     public string Text
     {
@@ -50,7 +58,7 @@ public sealed class Label(TextStyle style, string text = "") : Widget
         if (value.Length > letters.Length)
             letters = new char[Math.Max(16, value.Length)];
         value.CopyTo(letters);
-        (length, asString, laidOutFor) = (value.Length, null, null);
+        (length, asString, laidOutFor, measuredFor) = (value.Length, null, null, null);
     }
 
     public void Set(int number)
@@ -60,10 +68,25 @@ public sealed class Label(TextStyle style, string text = "") : Widget
         Set(digits[..count]);
     }
 
+    /// <summary>How tall the text is when it is wrapped to this width at its own size, a line's gap included.</summary>
+    public float HeightFor(float width)
+    {
+        measure ??= new();
+        if (measuredFor != (width, Style))
+            measure.Wrap(Letters, Style, width);
+        measuredFor = (width, Style);
+        return measure.Lines.Count * TextLayout.LineHeight * measure.Size;
+    }
+
     protected override void Draw(DrawList list, in Placement at)
     {
         if (laidOutFor is not { } last || last.Box != at.Size || last.Style != Style || last.Wraps != Wraps)
-            layout.Fit(Letters, Style, at.Size, Wraps);
+        {
+            if (Wraps && !Shrinks)
+                layout.Wrap(Letters, Style, at.Size.X);
+            else
+                layout.Fit(Letters, Style, at.Size, Wraps);
+        }
         laidOutFor = (at.Size, Style, Wraps);
 
         if (Style.Shadow > 0)

@@ -16,27 +16,41 @@ internal sealed class TextLayout
     {
         for (Size = (int)MathF.Round(style.Size); ; Size--)
         {
-            var widest = Break(text, style, wraps ? box.X / Size : float.MaxValue);
+            var widest = Break(text, style, wraps ? box.X / Size : float.MaxValue, breaksWords: false);
             var height = style.Font.CapHeight + (Lines.Count - 1) * LineHeight;
             if (Size <= SmallestSize || (widest * Size <= box.X && height * Size <= box.Y))
                 return;
         }
     }
 
+    /// <summary>Wraps the text at its style's size, breaking a word that is wider than a line by itself.</summary>
+    public void Wrap(ReadOnlySpan<char> text, in TextStyle style, float width)
+    {
+        Size = (int)MathF.Round(style.Size);
+        Break(text, style, width / Size, breaksWords: true);
+    }
+
     /// <summary>Returns the widest line's width. All widths are for size 1.</summary>
-    float Break(ReadOnlySpan<char> text, in TextStyle style, float room)
+    float Break(ReadOnlySpan<char> text, in TextStyle style, float room, bool breaksWords)
     {
         Lines.Clear();
         var widest = 0f;
-        for (var start = 0; start <= text.Length; start += Lines[^1].Length + 1)
+        for (var start = 0; start <= text.Length; )
         {
-            Lines.Add(NextLine(text, start, style, room));
+            Lines.Add(NextLine(text, start, style, room, breaksWords, out start));
             widest = Math.Max(widest, Lines[^1].Width);
         }
         return widest;
     }
 
-    static Line NextLine(ReadOnlySpan<char> text, int start, in TextStyle style, float room)
+    static Line NextLine(
+        ReadOnlySpan<char> text,
+        int start,
+        in TextStyle style,
+        float room,
+        bool breaksWords,
+        out int next
+    )
     {
         Line? toLastSpace = null;
         var (end, width) = (start, 0f);
@@ -44,10 +58,20 @@ internal sealed class TextLayout
         {
             if (text[end] == ' ')
                 toLastSpace = new(start, end - start, width);
-            width += Advance(text[end], style);
-            if (width > room && toLastSpace is { } line)
+            var advance = Advance(text[end], style);
+            if (width + advance > room && toLastSpace is { } line)
+            {
+                next = line.Start + line.Length + 1;
                 return line;
+            }
+            if (width + advance > room && breaksWords && end > start)
+            {
+                next = end;
+                return new(start, end - start, width);
+            }
+            width += advance;
         }
+        next = end + 1;
         return new(start, end - start, width);
     }
 
