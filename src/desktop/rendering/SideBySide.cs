@@ -7,12 +7,13 @@ public static class SideBySide
 {
     /// <summary>
     /// The painters take the pictures in order; a slow one holds up none of the others. The pictures being painted
-    /// and those waiting to be handed over hold no more than <paramref name="bytes"/> at once, but for a picture that
-    /// is larger by itself, which is painted alone. Each is disposed of once the caller has had it.
+    /// and those waiting to be handed over are no more than twice as many as the painters, and hold no more than
+    /// <paramref name="bytes"/> at once, but for a picture that is larger by itself, which is painted alone. Each is
+    /// disposed of once the caller has had it.
     /// </summary>
     public static IEnumerable<PaintedSprite> Paint(PaintedSprite[] pictures, int painters, long bytes)
     {
-        var room = new Room(pictures, bytes);
+        var room = new Room(pictures, 2 * painters, bytes);
         using var done = new BlockingCollection<PaintedSprite>();
         var threads = Enumerable
             .Range(0, painters)
@@ -54,10 +55,11 @@ public static class SideBySide
         }
     }
 
-    /// <summary>Hands the pictures out in order, each once the bytes that it will hold are free.</summary>
-    sealed class Room(PaintedSprite[] pictures, long bytes)
+    /// <summary>Hands the pictures out in order, each once there is room for one more and for the bytes it will hold.</summary>
+    sealed class Room(PaintedSprite[] pictures, int most, long bytes)
     {
         int next;
+        int count;
         long held;
         bool closed;
 
@@ -66,11 +68,15 @@ public static class SideBySide
         {
             lock (this)
             {
-                while (!closed && next < pictures.Length && held > 0 && held + pictures[next].Bytes > bytes)
+                while (
+                    !closed
+                    && next < pictures.Length
+                    && (count == most || (held > 0 && held + pictures[next].Bytes > bytes))
+                )
                     Monitor.Wait(this);
                 if (closed || next == pictures.Length)
                     return null;
-                held += pictures[next].Bytes;
+                (count, held) = (count + 1, held + pictures[next].Bytes);
                 return pictures[next++];
             }
         }
@@ -79,7 +85,7 @@ public static class SideBySide
         {
             lock (this)
             {
-                held -= picture.Bytes;
+                (count, held) = (count - 1, held - picture.Bytes);
                 Monitor.PulseAll(this);
             }
         }
