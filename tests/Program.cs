@@ -24,6 +24,9 @@ switch (args)
     case [nameof(AtlasPagesTests.PassLargePicturesOn)]:
         AtlasPagesTests.PassLargePicturesOn();
         break;
+    case [nameof(SideBySideTests.ReachColdCaches)]:
+        SideBySideTests.ReachColdCaches();
+        break;
     case [nameof(WindowTests.EchoInput)]:
         WindowTests.EchoInput();
         break;

@@ -13,22 +13,23 @@ internal sealed class FigureParts(string name, Costume costume)
     public Costume Costume => costume;
 
     /// <summary>By <see cref="Mood"/>.</summary>
-    public Sprite[] Heads => field ??= [.. Enum.GetValues<Mood>().Select(Head)];
+    public Sprite[] Heads => field ?? Once.Keep(ref field, [.. Enum.GetValues<Mood>().Select(Head)]);
 
     /// <summary>By <see cref="Grip"/>.</summary>
-    public Sprite[] Hands => field ??= [.. Enum.GetValues<Grip>().Select(Hand)];
+    public Sprite[] Hands => field ?? Once.Keep(ref field, [.. Enum.GetValues<Grip>().Select(Hand)]);
 
-    public Sprite? Back => field ??= OptionalPart("back", costume.Back);
-    public Sprite Torso => field ??= Part("torso", costume.Torso, body.Chest);
-    public Sprite? Hips => field ??= OptionalPart("hips", costume.Hips, body.Hips);
-    public Sprite UpperArm => field ??= Part("upper arm", costume.UpperArm, body.Arms);
-    public Sprite Forearm => field ??= Part("forearm", costume.Forearm, body.Arms);
-    public Sprite Thigh => field ??= Part("thigh", costume.Thigh, body.Legs);
-    public Sprite Shin => field ??= Part("shin", costume.Shin, body.Legs);
-    public Sprite Foot => field ??= Part("foot", costume.Foot, body.Legs);
+    public Sprite? Back => field ?? Once.Keep(ref field, OptionalPart("back", costume.Back));
+    public Sprite Torso => field ?? Once.Keep(ref field, Part("torso", costume.Torso, body.Chest));
+    public Sprite? Hips => field ?? Once.Keep(ref field, OptionalPart("hips", costume.Hips, body.Hips));
+    public Sprite UpperArm => field ?? Once.Keep(ref field, Part("upper arm", costume.UpperArm, body.Arms));
+    public Sprite Forearm => field ?? Once.Keep(ref field, Part("forearm", costume.Forearm, body.Arms));
+    public Sprite Thigh => field ?? Once.Keep(ref field, Part("thigh", costume.Thigh, body.Legs));
+    public Sprite Shin => field ?? Once.Keep(ref field, Part("shin", costume.Shin, body.Legs));
+    public Sprite Foot => field ?? Once.Keep(ref field, Part("foot", costume.Foot, body.Legs));
 
     public (Trail Trail, Sprite Sprite)[] Trails =>
-        field ??= [.. costume.Trails.Select((trail, i) => (trail, Part($"trail {i}", trail.Draw)))];
+        field
+        ?? Once.Keep(ref field, [.. costume.Trails.Select((trail, i) => (trail, Part($"trail {i}", trail.Draw)))]);
 
     Sprite Head(Mood mood) =>
         Part($"head ({mood})", s => costume.Head(s.At(SkullCentre.X, SkullCentre.Y, 0, body.Head), mood));

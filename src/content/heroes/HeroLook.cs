@@ -20,10 +20,10 @@ public sealed class HeroLook
     public Tint Aura => Palette.Aura;
 
     /// <summary>In world units, with the body's centre at the origin and every clip of <see cref="HeroClips"/>.</summary>
-    public Rig Rig => field ??= HeroRig.Build($"Hero {Id}", Parts);
+    public Rig Rig => field ?? Once.Keep(ref field, HeroRig.Build($"Hero {Id}", Parts));
 
     /// <summary>A square portrait, 128 units wide, centred on its origin.</summary>
-    public Sprite Avatar => field ??= Portrait.Of($"Avatar {Id}", () => Parts);
+    public Sprite Avatar => field ?? Once.Keep(ref field, Portrait.Of($"Avatar {Id}", () => Parts));
 
-    FigureParts Parts => field ??= new($"Hero {Id}", costume);
+    FigureParts Parts => field ?? Once.Keep(ref field, new($"Hero {Id}", costume));
 }

@@ -9,13 +9,15 @@ public static class HeroLooks
 
     static readonly HeroLook?[] Looks = new HeroLook[Count];
 
-    public static HeroLook Of(int heroId) => Looks[heroId] ??= new(heroId, CostumeOf(heroId));
+    public static HeroLook Of(int heroId) =>
+        Looks[heroId] ?? Once.Keep(ref Looks[heroId], new(heroId, CostumeOf(heroId)));
 
     /// <summary>The unknown figure that stands for a random pick.</summary>
-    public static HeroLook Mystery => field ??= new(-1, new Stranger { Palette = Stranger.Shadow });
+    public static HeroLook Mystery =>
+        field ?? Once.Keep(ref field, new(-1, new Stranger { Palette = Stranger.Shadow }));
 
     public static HeroLook MirroredMystery =>
-        field ??= new(-1, new Stranger { Palette = Stranger.Shadow, FacesLeft = true });
+        field ?? Once.Keep(ref field, new(-1, new Stranger { Palette = Stranger.Shadow, FacesLeft = true }));
 
     /// <summary>Registers the avatars and the menu's idle previews.</summary>
     public static void Install()

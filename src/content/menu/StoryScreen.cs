@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using KiClash.Content.Heroes;
 using KiClash.Content.Painting;
 using KiClash.Content.UI;
@@ -14,7 +15,7 @@ static class StoryScreen
     /// <summary>The enemies borrow the faces of these heroes.</summary>
     sealed record Chapter(ChapterMap Map, int Creep, int Leader, int Boss1, int Boss2);
 
-    static readonly Dictionary<int, Sprite> CloseUps = [];
+    static readonly ConcurrentDictionary<int, Sprite> CloseUps = [];
 
     static readonly Sprite EmptyStar = Brush.Sprite(
         "Empty star",
@@ -168,14 +169,16 @@ static class StoryScreen
 
     /// <summary>An avatar that stays sharp at the size of the ready panel's.</summary>
     static Sprite CloseUp(int heroId) =>
-        CloseUps.TryGetValue(heroId, out var sprite)
-            ? sprite
-            : CloseUps[heroId] = Brush.Sprite(
-                $"Close-up {heroId}",
-                Area.Centred(240, 240),
-                1,
-                brush => brush.Stamp(HeroLooks.Of(heroId).Avatar, default, 240)
-            );
+        CloseUps.GetOrAdd(
+            heroId,
+            static heroId =>
+                Brush.Sprite(
+                    $"Close-up {heroId}",
+                    Area.Centred(240, 240),
+                    1,
+                    brush => brush.Stamp(HeroLooks.Of(heroId).Avatar, default, 240)
+                )
+        );
 
     static BtnStateCtrl AddLevel(Widget levels, int id)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using KiClash.Platform.Drawing;
 using KiClash.Platform.UI;
 using SkiaSharp;
@@ -14,7 +15,7 @@ public static class Skins
     /// <summary>How much of a button's height is its darker lower lip.</summary>
     public const float Lip = 5;
 
-    static readonly Dictionary<(string, Hue), Skin> Made = [];
+    static readonly ConcurrentDictionary<(string, Hue), Skin> Made = [];
     static readonly Hue Sheen = new(Tint.White.Faded(0.34f), Tint.White.Faded(0.1f));
     static readonly Hue EdgeLight = new(Tint.White.Faded(0.75f), Tint.White.Faded(0.05f));
 
@@ -69,7 +70,7 @@ public static class Skins
     public static float SlantOf(Area area) => Math.Min(area.Height * 0.24f, 22);
 
     static Skin Cached(string kind, Hue hue, Action<SKCanvas, Area> paint, float overhang = ShadowRoom) =>
-        Made.TryGetValue((kind, hue), out var skin) ? skin : Made[(kind, hue)] = new(kind, paint, overhang);
+        Made.GetOrAdd((kind, hue), static (key, made) => new(key.Item1, made.paint, made.overhang), (paint, overhang));
 
     static string CutCorners(Area a)
     {

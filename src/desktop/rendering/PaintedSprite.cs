@@ -8,7 +8,7 @@ namespace KiClash.Desktop;
 /// A sprite painted away from the thread that draws, in memory of its own with a raster's margin. Large pictures get
 /// pages of their own from the C library, so that freeing one gives its memory straight back.
 /// </summary>
-sealed unsafe class PaintedSprite(Sprite sprite, (int Width, int Height) size) : IDisposable
+public sealed unsafe class PaintedSprite(Sprite sprite, (int Width, int Height) size) : IDisposable
 {
     public Sprite Sprite => sprite;
 
@@ -16,6 +16,9 @@ sealed unsafe class PaintedSprite(Sprite sprite, (int Width, int Height) size) :
     public int Width => size.Width + 2;
 
     public int Height => size.Height + 2;
+
+    /// <summary>What its pixels take while it is painted and until it is disposed of.</summary>
+    public long Bytes => (long)Width * Height * sizeof(uint);
 
     public uint* Pixels { get; private set; }
 

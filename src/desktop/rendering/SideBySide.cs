@@ -3,16 +3,17 @@ using System.Collections.Concurrent;
 namespace KiClash.Desktop;
 
 /// <summary>Paints pictures on several threads at once, and hands each one over as soon as it is done.</summary>
-static class SideBySide
+public static class SideBySide
 {
     /// <summary>
-    /// The painters take the pictures in order; a slow one holds up none of the others. No more than twice as many
-    /// pictures as painters are held at once. Each is disposed of once the caller has had it.
+    /// The painters take the pictures in order; a slow one holds up none of the others. The pictures being painted
+    /// and those waiting to be handed over are no more than twice as many as the painters, and hold no more than
+    /// <paramref name="bytes"/> at once, but for a picture that is larger by itself, which is painted alone. Each is
+    /// disposed of once the caller has had it.
     /// </summary>
-    public static IEnumerable<PaintedSprite> Paint(PaintedSprite[] pictures, int painters)
+    public static IEnumerable<PaintedSprite> Paint(PaintedSprite[] pictures, int painters, long bytes)
     {
-        var next = -1;
-        using var room = new SemaphoreSlim(2 * painters);
+        var room = new Room(pictures, 2 * painters, bytes);
         using var done = new BlockingCollection<PaintedSprite>();
         var threads = Enumerable
             .Range(0, painters)
@@ -32,31 +33,69 @@ static class SideBySide
                 finally
                 {
                     picture.Dispose();
-                    room.Release();
+                    room.Free(picture);
                 }
             }
         }
         finally
         {
             if (handedOver < pictures.Length)
-            {
-                Interlocked.Exchange(ref next, pictures.Length);
-                room.Release(painters);
-            }
+                room.Close();
             Array.ForEach(threads, thread => thread.Join());
             Array.ForEach(pictures, picture => picture.Dispose());
         }
 
         void PaintInTurn()
         {
-            while (true)
+            while (room.Next() is { } picture)
             {
-                room.Wait();
-                var i = Interlocked.Increment(ref next);
-                if (i >= pictures.Length)
-                    return;
-                pictures[i].Paint();
-                done.Add(pictures[i]);
+                picture.Paint();
+                done.Add(picture);
+            }
+        }
+    }
+
+    /// <summary>Hands the pictures out in order, each once there is room for one more and for the bytes it will hold.</summary>
+    sealed class Room(PaintedSprite[] pictures, int most, long bytes)
+    {
+        int next;
+        int count;
+        long held;
+        bool closed;
+
+        /// <summary>Null once every picture has been handed out, or the caller has stopped.</summary>
+        public PaintedSprite? Next()
+        {
+            lock (this)
+            {
+                while (
+                    !closed
+                    && next < pictures.Length
+                    && (count == most || (held > 0 && held + pictures[next].Bytes > bytes))
+                )
+                    Monitor.Wait(this);
+                if (closed || next == pictures.Length)
+                    return null;
+                (count, held) = (count + 1, held + pictures[next].Bytes);
+                return pictures[next++];
+            }
+        }
+
+        public void Free(PaintedSprite picture)
+        {
+            lock (this)
+            {
+                (count, held) = (count - 1, held - picture.Bytes);
+                Monitor.PulseAll(this);
+            }
+        }
+
+        public void Close()
+        {
+            lock (this)
+            {
+                closed = true;
+                Monitor.PulseAll(this);
             }
         }
     }

@@ -16,6 +16,12 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
     /// <summary>Threads that paint at once, each on a core of its own where the machine has them.</summary>
     const int MostPainters = 10;
 
+    /// <summary>
+    /// What the pictures being painted side by side may hold at once: twice what the busiest frame of a 1280x720
+    /// window holds. A larger window's pictures wait on it, rather than taking many times as much.
+    /// </summary>
+    const long MostPaintedBytes = 16 << 20;
+
     /// <summary>In pixels at the reference size. A larger sprite is scenery, which is never shown much smaller.</summary>
     const int LargestHalved = 600 * 600;
 
@@ -122,7 +128,7 @@ sealed class SpriteAtlas(GraphicsDevice device) : IDisposable
         PaintedSprite[] pictures = [.. queued.Select(sprite => new PaintedSprite(sprite, PixelSize(sprite)))];
         ExceptionDispatchInfo? failure = null;
         using var lean = NativeHeap.Leanly();
-        foreach (var picture in SideBySide.Paint(pictures, painters))
+        foreach (var picture in SideBySide.Paint(pictures, painters, MostPaintedBytes))
             try
             {
                 failure ??= picture.Failure;

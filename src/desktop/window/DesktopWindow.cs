@@ -12,13 +12,14 @@ namespace KiClash.Desktop;
 public sealed class DesktopWindow : Xna.Game
 {
     readonly DrawList picture = new();
+    readonly Xna.GraphicsDeviceManager graphics;
     readonly Renderer renderer;
     Engine? engine;
     InputWatch? input;
 
     DesktopWindow(bool waitForDisplay)
     {
-        _ = new Xna.GraphicsDeviceManager(this)
+        graphics = new(this)
         {
             PreferredBackBufferWidth = (int)Viewport.Reference.X,
             PreferredBackBufferHeight = (int)Viewport.Reference.Y,
@@ -114,6 +115,16 @@ public sealed class DesktopWindow : Xna.Game
         using (input = new(SetAppPaused))
             Run();
         input = null;
+    }
+
+    /// <summary>Gives the window of an attached run a new size, and has what it shows baked for that size at once.</summary>
+    public void Resize(int width, int height)
+    {
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (width, height);
+        graphics.ApplyChanges();
+        var surface = GraphicsDevice.PresentationParameters;
+        Viewport.Size = new(surface.BackBufferWidth, surface.BackBufferHeight);
+        renderer.Atlas.MatchViewport(atOnce: true);
     }
 
     /// <summary>Draws the game as it stands and shows it.</summary>

@@ -27,7 +27,7 @@ public sealed class Sprite(string name, Area bounds, Action<SKCanvas> paint) : I
     public float Density { get; init; } = 1;
 
     /// <summary>The same picture without its colour.</summary>
-    public Sprite Gray => field ??= new($"{name} (gray)", bounds, PaintGray) { Density = Density };
+    public Sprite Gray => field ?? Once.Keep(ref field, new($"{name} (gray)", bounds, PaintGray) { Density = Density });
 
     /// <summary>Where the renderer keeps what it has baked of this sprite.</summary>
     public object? Baked { get; set; }

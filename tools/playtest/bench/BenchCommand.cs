@@ -16,6 +16,7 @@ static class BenchCommand
         ["empty-memory"] = Trials.EmptyMemory,
         ["empty-window"] = Trials.EmptyWindow,
         ["main-view"] = Trials.MainView,
+        ["large-main-view"] = Trials.LargeMainView,
         ["sound"] = SoundUnderLoad.Run,
     };
 
@@ -53,6 +54,7 @@ static class BenchCommand
         Figures.Print("launch_ratio", game / empty);
         Run("memory");
         CompareMemory(Run, printed);
+        Run("large-main-view");
         Run("sound");
 
         // Passes the trial's figures on, and returns the milliseconds from its start to its first line.

@@ -4,6 +4,7 @@ using KiClash.Content.Sound;
 using KiClash.Data;
 using KiClash.Desktop;
 using KiClash.Platform.Audio;
+using KiClash.Platform.Drawing;
 
 namespace KiClash.Playtest;
 
@@ -103,10 +104,26 @@ static class Trials
         using var scratch = new ScratchFolder();
         using var folder = new DataFolder(scratch.Path);
         using var game = new DesktopGame(folder, seed: 1, BattleKind.V3);
-        // Past the view's entrance, so that all of it is baked and drawn.
+        ShowMainView(game);
+        Console.WriteLine("shown");
+    }
+
+    /// <summary>The memory of the main view in a window of a large screen, where every picture is nine times the size.</summary>
+    public static void LargeMainView()
+    {
+        using var scratch = new ScratchFolder();
+        using var folder = new DataFolder(scratch.Path);
+        using var game = new DesktopGame(folder, seed: 1, BattleKind.V3);
+        game.Window.Resize(3 * (int)Viewport.Reference.X, 3 * (int)Viewport.Reference.Y);
+        ShowMainView(game);
+        Figures.Print("peak_rss_large_mb", Megabytes(Process.GetCurrentProcess().PeakWorkingSet64));
+    }
+
+    // Past the view's entrance, so that all of it is baked and drawn.
+    static void ShowMainView(DesktopGame game)
+    {
         Repeat(Second, game.Engine.Step);
         game.Window.ShowFrame();
-        Console.WriteLine("shown");
     }
 
     // With a mixer, so that the sounds are made as they are for a player, whether or not this machine can play them.

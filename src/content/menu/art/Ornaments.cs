@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using KiClash.Content.Heroes;
 using KiClash.Content.UI;
 using KiClash.Platform.Drawing;
@@ -8,21 +9,23 @@ namespace KiClash.Content.Menu;
 /// <summary>Small arrangements that the screens of rewards share.</summary>
 static class Ornaments
 {
-    static readonly Dictionary<Hue, Skin> Rims = [];
+    static readonly ConcurrentDictionary<Hue, Skin> Rims = [];
 
     /// <summary>A frame that rounds off the corners of the avatar behind it.</summary>
     public static Skin Rim(Hue hue) =>
-        Rims.TryGetValue(hue, out var rim)
-            ? rim
-            : Rims[hue] = new(
-                "Rim",
-                (canvas, area) =>
-                {
-                    var shape = Outlines.Slanted(area.Grown(-4.5f), 0, 12);
-                    canvas.Stroke(shape, Palette.Ink, 9);
-                    canvas.Stroke(shape, hue, 4.5f);
-                }
-            );
+        Rims.GetOrAdd(
+            hue,
+            static hue =>
+                new(
+                    "Rim",
+                    (canvas, area) =>
+                    {
+                        var shape = Outlines.Slanted(area.Grown(-4.5f), 0, 12);
+                        canvas.Stroke(shape, Palette.Ink, 9);
+                        canvas.Stroke(shape, hue, 4.5f);
+                    }
+                )
+        );
 
     /// <summary>A picture in front of a soft light.</summary>
     public static Picture AddLit(this Widget parent, string name, Place place, Sprite? sprite, Tint light)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using KiClash.Platform.Drawing;
 using SkiaSharp;
 
@@ -13,16 +14,14 @@ public sealed class Skin(string name, Action<SKCanvas, Area> paint, float overha
     const int LongestExact = 1200;
     const int Step = 128;
 
-    readonly Dictionary<(int, int), Sprite> bySize = [];
+    readonly ConcurrentDictionary<(int, int), Sprite> bySize = [];
 
     public float Overhang => overhang;
 
     public Sprite For(Vector2 size)
     {
         var key = (Rounded(size.X), Rounded(size.Y));
-        return bySize.TryGetValue(key, out var sprite)
-            ? sprite
-            : bySize[key] = Make(Area.Centred(key.Item1, key.Item2));
+        return bySize.GetOrAdd(key, static (key, skin) => skin.Make(Area.Centred(key.Item1, key.Item2)), this);
     }
 
     static int Rounded(float length) =>

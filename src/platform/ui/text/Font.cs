@@ -11,9 +11,9 @@ public sealed class Font(string name, Func<Stream> open)
 
     // Lettering painted as art measures its letters on the painters' threads.
     readonly ConcurrentDictionary<char, float> advances = [];
-    readonly Dictionary<Cut, Sprite?> glyphs = [];
+    readonly ConcurrentDictionary<Cut, Sprite?> glyphs = [];
 
-    /// <summary>The height of a capital at size 1.</summary>
+    /// <summary>The height of a capital at size 1. Painters that work it out at once all write the same.</summary>
     internal float CapHeight => field > 0 ? field : field = CapitalHeight();
 
     /// <summary>From a copy of the file in memory: letters are painted on several threads, and a stream serves one.</summary>
@@ -42,7 +42,7 @@ public sealed class Font(string name, Func<Stream> open)
     {
         var stroke = outline ? style.Outline : 0;
         var cut = new Cut(style.Shown(letter), size, stroke * size, outline ? Tint.White : style.Foot);
-        return glyphs.TryGetValue(cut, out var sprite) ? sprite : glyphs[cut] = Make(cut);
+        return glyphs.GetOrAdd(cut, static (cut, font) => font.Make(cut), this);
     }
 
     SKFont Open()
@@ -65,6 +65,8 @@ public sealed class Font(string name, Func<Stream> open)
             return null;
         var scale = cut.Size / MeasuringSize;
         path.Transform(SKMatrix.CreateScale(scale, scale));
+        // Kept in the path now rather than as it is first drawn, which may be on several painters at once.
+        _ = path.Bounds;
         var box = SKRectI.Ceiling(SKRect.Inflate(path.TightBounds, cut.Stroke + 1, cut.Stroke + 1), outwards: true);
         return new(
             $"{name} {cut.Size} {cut.Letter}",
