@@ -4,7 +4,9 @@ using KiClash.Content.Heroes;
 using KiClash.Content.Menu;
 using KiClash.Content.Services;
 using KiClash.Content.Sound;
+using KiClash.Data;
 using KiClash.Fight;
+using KiClash.Platform.Storage;
 
 namespace KiClash.Content;
 
@@ -21,6 +23,9 @@ public enum BattleKind
 /// <summary>Everything the game is made of, handed to the platform at launch.</summary>
 public static class GameContent
 {
+    /// <summary>What a whole save holds, for the store that keeps it.</summary>
+    public static ISaveRules SaveRules { get; } = new SaveRules();
+
     /// <summary>Registers the resources and the scenes, and asks for the first scene.</summary>
     public static void Install(BattleKind battle)
     {

@@ -1,4 +1,4 @@
-using KiClash.Data;
+using KiClash.Content;
 using KiClash.Platform.Storage;
 
 namespace KiClash.Desktop;
@@ -45,7 +45,7 @@ public sealed class DataFolder : IDisposable
         }
         Preferences = new HeldStore(
             this,
-            new PreferencesFile(FullPath, text => Report(new(LogLevel.Warning, text)), new SaveRules())
+            new PreferencesFile(FullPath, text => Report(new(LogLevel.Warning, text)), GameContent.SaveRules)
         );
     }
 
@@ -129,6 +129,8 @@ public sealed class DataFolder : IDisposable
         string? refusal;
 
         public bool MayFailToSave => folder.hold is null || !folder.canWrite;
+
+        public ProgressNews? Recovery => file.Recovery;
 
         public Dictionary<string, object> Load()
         {

@@ -13,7 +13,8 @@ public sealed partial class Db
     public bool noAds { get; private set; }
 
     /// <summary>By the level of a won Versus fight, saved in the frame of its knock-out.</summary>
-    public DuePrize versusPrize => field ??= LevelPrize("versusPrize", versusCoinRewards, versusGemRewards);
+    public DuePrize versusPrize =>
+        field ??= LevelPrize("versusPrize", "your Versus win", versusCoinRewards, versusGemRewards);
 
     /// <summary>Which of the one-time offers are taken, by position in <see cref="StorePackageData.GetListPackages"/>.</summary>
     public bool[] packageStatus { get; private set; } = new bool[StorePackageData.GetListPackages().Length];
@@ -58,14 +59,16 @@ public sealed partial class Db
         EventCtrl.Instance.CreateGemsChangeEvent(player.gems);
     }
 
-    DuePrize LevelPrize(string key, int[] coins, int[] gems) =>
+    DuePrize LevelPrize(string key, string winning, int[] coins, int[] gems) =>
         new(
             key,
             coins.Length,
+            winning,
             (level, times) =>
             {
                 AddCoins(times * coins[level]);
                 AddGems(times * gems[level]);
+                return $"{times * coins[level]} coins and {times * gems[level]} gems";
             }
         );
 

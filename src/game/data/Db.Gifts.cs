@@ -38,11 +38,14 @@ public sealed partial class Db
         field ??= new(
             "wheelPrize",
             LuckyWheelData.LuckyWheelItems().Length,
+            "your spin of the lucky wheel",
             (slot, _) =>
             {
                 // A hero's slot pays nothing.
-                if (LuckyWheelData.LuckyWheelItems()[slot] is { type: not RewardType.Hero } item)
-                    Grant(item.type, item.amount);
+                if (LuckyWheelData.LuckyWheelItems()[slot] is not { type: not RewardType.Hero } item)
+                    return "";
+                Grant(item.type, item.amount);
+                return $"{item.amount} {(item.type == RewardType.Coin ? "coins" : "gems")}";
             }
         );
 

@@ -101,7 +101,7 @@ public sealed partial class Db
     {
         ExistDb();
         // The stray keys that the rest of a run leaves behind after a data reset are no profile.
-        if (!SaveRules.HoldsProfile(Prefs.All))
+        if (!SaveRules.HoldsSave(Prefs.All))
         {
             InitDb();
             SetExistedFlag();

@@ -11,7 +11,7 @@ public sealed partial class Db
 
     /// <summary>By the level of a won tournament, saved in the frame that ends the bracket.</summary>
     public DuePrize tournamentPrize =>
-        field ??= LevelPrize("tournamentPrize", tournamentCoinRewards, tournamentGemRewards);
+        field ??= LevelPrize("tournamentPrize", "winning the tournament", tournamentCoinRewards, tournamentGemRewards);
 
     /// <summary>The field of a new bracket by slot: the player's hero, then fifteen opponents.</summary>
     public List<int> RandomHeroesForTournament()

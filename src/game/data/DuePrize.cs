@@ -8,8 +8,10 @@ namespace KiClash.Data;
 /// at the next launch.
 /// </summary>
 /// <param name="kinds">The prizes that can be due are 0 to one less than this: the levels, or the wheel's slots.</param>
-/// <param name="pay">Pays prize (first argument) so many times over (second).</param>
-public sealed class DuePrize(string key, int kinds, Action<int, int> pay)
+/// <param name="winning">What wins it, as the player is told when it is paid at a launch: "your Versus win".</param>
+/// <param name="pay">Pays prize (first argument) so many times over (second), and says what it paid: "200 coins",
+/// or "" for nothing.</param>
+public sealed class DuePrize(string key, int kinds, string winning, Func<int, int, string> pay)
 {
     const int None = -1;
 
@@ -27,18 +29,33 @@ public sealed class DuePrize(string key, int kinds, Action<int, int> pay)
     /// <summary>Pays the prize that is due, <paramref name="times"/> over, and says which it was.</summary>
     public int? Pay(int times = 1)
     {
-        if (Won is not { } won)
-            return null;
-        Won = null;
-        Prefs.Set(key, None);
-        pay(won, times);
+        var won = Won;
+        if (won is not null)
+            PayInstead(() => pay(won.Value, times));
         return won;
     }
 
-    /// <summary>Pays what the last run saved as due and did not live to pay.</summary>
+    /// <summary>Pays <paramref name="instead"/> in place of the prize that is due, if one is, so that a win is never
+    /// paid twice.</summary>
+    public void PayInstead(Action instead)
+    {
+        Won = null;
+        Prefs.Set(key, None);
+        instead();
+    }
+
+    /// <summary>Pays what the last run saved as due and did not live to pay, and tells the player of it.</summary>
     internal void PayLeftOver()
     {
-        Won = Saved.InRange(key, 0, kinds - 1, None) is var won and not None ? won : null;
-        Pay();
+        if (Saved.InRange(key, 0, kinds - 1, None) is var won and not None)
+            PayInstead(() => Tell(pay(won, 1)));
+    }
+
+    void Tell(string paid)
+    {
+        if (paid != "")
+            Prefs.Tell(
+                new("YOUR PRIZE IS PAID", $"The game closed before paying you for {winning}: {paid} are yours now.")
+            );
     }
 }

@@ -25,10 +25,10 @@ public sealed class SaveRules : ISaveRules
         .ToDictionary();
 
     /// <summary>Only a first run writes "name", so a save that has lost its version still holds a profile.</summary>
-    public static bool HoldsProfile(IReadOnlyDictionary<string, object> values) =>
+    public static bool HoldsSave(IReadOnlyDictionary<string, object> values) =>
         values.GetValueOrDefault("dbVersion") is string { Length: > 0 } || values.ContainsKey("name");
 
-    public bool HoldsSave(IReadOnlyDictionary<string, object> values) => HoldsProfile(values);
+    bool ISaveRules.HoldsSave(IReadOnlyDictionary<string, object> values) => HoldsSave(values);
 
     public IEnumerable<string> Faults(IReadOnlyDictionary<string, object> values) =>
         values.Where(pair => Kinds.TryGetValue(pair.Key, out var kind) && !kind(pair.Value)).Select(pair => pair.Key);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace KiClash.Platform.Storage;
@@ -11,32 +12,40 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
     readonly string path = Path.Combine(folder, "preferences.json");
     readonly ISaveRules rules = rules ?? new AnyValues();
 
+    const string Damaged = "YOUR SAVE WAS DAMAGED";
+
     // A file that was not loaded whole and could not be moved away yet; it may not become the backup.
     bool mustSetAside;
 
     string BackupPath => path + ".bak";
     string DraftPath => path + ".new";
 
+    public ProgressNews? Recovery { get; private set; }
+
     public Dictionary<string, object> Load()
     {
-        if (!File.Exists(path))
-            return Whole(BackupPath) ?? StartAfresh();
-        var (values, wrong) = Read(path);
+        // Between the two renames of a save only its backup is there, and it stands in for the save.
+        var file = File.Exists(path) ? path : BackupPath;
+        if (!File.Exists(file))
+            return [];
+        var (values, wrong) = Read(file);
         var fault =
             values is null ? "could not be read"
             : wrong is [var first, ..] ? $"holds a value of the wrong kind under \"{first}\""
             // What a data reset leaves is a first run, unless a backup is there to say otherwise.
-            : !rules.HoldsSave(values) && File.Exists(BackupPath) ? "holds no profile"
+            : !rules.HoldsSave(values) && (file == BackupPath || File.Exists(BackupPath)) ? "holds no profile"
             : null;
         if (fault is null)
             return values!;
 
-        var keptAs = TrySetAside(path);
-        mustSetAside = keptAs is null;
-        var backup = Whole(BackupPath);
+        var keptAs = TrySetAside(file);
+        mustSetAside = keptAs is null && file == path;
+        var kept = Path.GetFileName(keptAs ?? file);
+        var backupTime = File.GetLastWriteTime(BackupPath);
+        var backup = file == path ? Whole(BackupPath) : null;
         var rest = backup is null && values is not null && rules.HoldsSave(values) ? values : null;
         warn(
-            $"The save {fault} and is kept as {keptAs ?? path}. "
+            $"The save{(file == path ? "" : "'s backup")} {fault} and is kept as {keptAs ?? file}. "
                 + (
                     backup is not null ? "Its backup was loaded."
                     : rest is not null ? "There is no usable backup, so the rest of it was loaded."
@@ -44,12 +53,28 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
                 )
         );
         if (backup is not null)
+        {
+            Recovery = new(
+                Damaged,
+                $"It is kept as {kept}. Your progress as saved on {Moment(backupTime)} was loaded."
+            );
             return backup;
-        SetAsideBackup();
+        }
+        var backupKept = SetAsideBackup();
+        if (rest is null)
+        {
+            var files = backupKept is null
+                ? $"It is kept as {kept}"
+                : $"It is kept as {kept}, its backup as {backupKept}";
+            Recovery = new("YOUR SAVE COULD NOT BE READ", $"{files}. A new game begins.");
+            return [];
+        }
         // Without what is wrong the next save is whole, and each key left out takes its first-run value.
         foreach (var key in wrong)
-            rest?.Remove(key);
-        return rest ?? [];
+            rest.Remove(key);
+        var lost = string.Join(", ", wrong.Distinct().Select(key => $"\"{key}\""));
+        Recovery = new(Damaged, $"It is kept as {kept}. All of it was loaded but {lost}, which start anew.");
+        return rest;
     }
 
     public void Save(IReadOnlyDictionary<string, object> values)
@@ -137,17 +162,17 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
         }
     }
 
-    Dictionary<string, object> StartAfresh()
+    /// <summary>The name that an unusable backup is kept under, if there was one.</summary>
+    string? SetAsideBackup()
     {
-        SetAsideBackup();
-        return [];
+        if (!File.Exists(BackupPath))
+            return null;
+        var keptAs = TrySetAside(BackupPath) ?? BackupPath;
+        warn($"The save's backup could not be used and is kept as {keptAs}.");
+        return Path.GetFileName(keptAs);
     }
 
-    void SetAsideBackup()
-    {
-        if (File.Exists(BackupPath))
-            warn($"The save's backup could not be used and is kept as {TrySetAside(BackupPath) ?? BackupPath}.");
-    }
+    static string Moment(DateTime time) => time.ToString("d MMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture);
 
     /// <summary>Takes every value, and any state for a save.</summary>
     sealed class AnyValues : ISaveRules

@@ -13,7 +13,14 @@ public interface IPreferenceStore
     /// <summary>Saving may fail from the start: what was loaded is saved again at once, so that the player hears of it
     /// before there is any progress to lose.</summary>
     bool MayFailToSave => false;
+
+    /// <summary>What the last load did on its own with a save that it could not take as it was; null if it took it.
+    /// What it loaded then is saved at once, so that the next launch finds what this one shows.</summary>
+    ProgressNews? Recovery => null;
 }
+
+/// <summary>Something that the game did with the player's progress without being asked, to be told on screen.</summary>
+public sealed record ProgressNews(string Headline, string Detail);
 
 /// <summary>What a whole save holds, which only the game knows.</summary>
 public interface ISaveRules
@@ -39,6 +46,11 @@ public static class Prefs
 
     /// <summary>Why the latest save failed, while what it held waits to be saved; null while saving works.</summary>
     public static string? SaveFault => Run.Fault;
+
+    /// <summary>All that the player is to be told of this run's progress, oldest first.</summary>
+    public static IReadOnlyList<ProgressNews> News => Run.News;
+
+    public static void Tell(ProgressNews news) => Run.News.Add(news);
 
     public static bool Has(string key) => Run.Values.ContainsKey(key);
 
@@ -134,8 +146,11 @@ public static class Prefs
 
     sealed class State
     {
-        public readonly Dictionary<string, object> Values = Engine.Current.Host.Preferences?.Load() ?? [];
-        public bool Changed = Engine.Current.Host.Preferences?.MayFailToSave ?? false;
+        static IPreferenceStore? Store => Engine.Current.Host.Preferences;
+
+        public readonly Dictionary<string, object> Values = Store?.Load() ?? [];
+        public bool Changed = Store is { } store && (store.MayFailToSave || store.Recovery is not null);
+        public readonly List<ProgressNews> News = Store?.Recovery is { } recovery ? [recovery] : [];
         public int RetryAtFrame;
         public string? Fault;
     }

@@ -61,6 +61,56 @@ public sealed class SaveFileTests : IDisposable
         Assert.Single(warnings);
     }
 
+    /// <summary>The damaged file is the only one left: the save without its backup, or the backup without the save, as
+    /// a game killed between the two renames of a save leaves it.</summary>
+    [Theory]
+    [InlineData("preferences.json", "preferences.json.bak")]
+    [InlineData("preferences.json.bak", "preferences.json")]
+    public void The_rest_of_a_damaged_save_is_kept_without_a_change_or_a_usable_backup(string damaged, string missing)
+    {
+        SaveCoinsTwice(5000, 5001, gems: 7);
+        File.Delete(folder[missing]);
+        var file = folder[damaged];
+        File.WriteAllText(file, Line("\"coins\":").Replace(File.ReadAllText(file), "\"coins\": \"lots\",", 1));
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            using var run = Launch();
+            Assert.Equal((0, 7), (Db.Instance.player.coins, Db.Instance.player.gems));
+            Assert.Equal(launch == 0 ? ["YOUR SAVE WAS DAMAGED"] : [], Prefs.News.Select(news => news.Headline));
+        }
+        Assert.Contains("the rest of it was loaded", Assert.Single(warnings));
+        Assert.Contains("\"gems\": 7", File.ReadAllText(SaveFile));
+    }
+
+    /// <summary>What the player is told of a save that the game could not take as it was.</summary>
+    [Theory]
+    [InlineData(
+        "lots",
+        "ok",
+        "YOUR SAVE WAS DAMAGED",
+        "It is kept as preferences.json.unreadable-1. Your progress as saved on"
+    )]
+    [InlineData("lots", "", "YOUR SAVE WAS DAMAGED", "All of it was loaded but \"coins\", which start anew.")]
+    [InlineData("{", "", "YOUR SAVE COULD NOT BE READ", "It is kept as preferences.json.unreadable-1. A new game")]
+    [InlineData("{", "{", "YOUR SAVE COULD NOT BE READ", ", its backup as preferences.json.bak.unreadable-1. A new")]
+    [InlineData("ok", "{", "", "")]
+    public void The_player_is_told_what_became_of_a_damaged_save(string save, string backup, string told, string detail)
+    {
+        SaveCoinsTwice(5000, 5001);
+        foreach (var (file, state) in new[] { (SaveFile, save), (folder["preferences.json.bak"], backup) })
+        {
+            if (state == "")
+                File.Delete(file);
+            else if (state != "ok")
+                File.WriteAllText(file, state == "{" ? state : File.ReadAllText(file).Replace("5001", "\"lots\""));
+        }
+
+        using var run = Launch();
+        Assert.Equal(told, Prefs.News.SingleOrDefault()?.Headline ?? "");
+        Assert.Contains(detail, Prefs.News.SingleOrDefault()?.Detail ?? "");
+    }
+
     [Fact]
     public void A_save_that_only_lacks_keys_is_loaded_as_it_is()
     {
@@ -85,10 +135,11 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(warnings);
     }
 
-    /// <summary>Leaves the first in the backup and the second in the save.</summary>
-    void SaveCoinsTwice(int first, int second)
+    /// <summary>Leaves the first in the backup and the second in the save, with the gems in both.</summary>
+    void SaveCoinsTwice(int first, int second, int gems = 0)
     {
         using var run = Launch();
+        Db.Instance.AddGems(gems);
         Db.Instance.AddCoins(first);
         run.Step();
         Db.Instance.AddCoins(second - first);

@@ -2,6 +2,7 @@ using KiClash.Content.Battle;
 using KiClash.Data;
 using KiClash.Fight;
 using KiClash.Platform.Input;
+using KiClash.Platform.Storage;
 
 namespace KiClash.Tests.Fight;
 
@@ -22,6 +23,21 @@ public class FlowTests
         game.Until(() => Scenes.CurrentIndex == 0, 4);
 
         Assert.Equal((coins + 600, gems + 6), Balance);
+    }
+
+    [Fact]
+    public void A_reward_paid_in_place_of_the_win_s_own_is_the_only_one_paid()
+    {
+        using var game = Won(LevelOfDifficult.Normal);
+        var (coins, gems) = Balance;
+
+        game.Battle.UpdateVersusRewards(70, 3);
+        game.Until(() => Scenes.CurrentIndex == 0, 8);
+        Assert.Equal((coins + 70, gems + 3), Balance);
+
+        using var relaunched = game.Killed();
+        Assert.Equal((coins + 70, gems + 3), Balance);
+        Assert.Empty(Prefs.News);
     }
 
     [Fact]
@@ -68,6 +84,13 @@ public class FlowTests
         using var relaunched = game.Killed();
         Assert.Equal((coins + times * 400, gems + times * 4), Balance);
         Assert.Equal((1, 1), (DbQuest.Instance.nVersus, DbQuest.Instance.nDailyVersus));
+        // Only a prize that the launch pays is news.
+        Assert.Equal(
+            !taps.Contains("Claim")
+                ? ["The game closed before paying you for your Versus win: 400 coins and 4 gems are yours now."]
+                : [],
+            Prefs.News.Select(news => news.Detail)
+        );
         relaunched.Restart();
         Assert.Equal((coins + times * 400, gems + times * 4), Balance);
     }

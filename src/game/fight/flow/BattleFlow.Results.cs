@@ -51,12 +51,16 @@ public abstract partial class BattleFlow
             Db.Instance.versusPrize.Pay(times: x3 ? 3 : 1);
     }
 
+    /// <summary>Pays so much in place of the reward that is due from the win.</summary>
     public void UpdateVersusRewards(int coins, int gems)
     {
         if (!TryTakeReward(delay: 1))
             return;
-        Db.Instance.AddCoins(coins);
-        Db.Instance.AddGems(gems);
+        Db.Instance.versusPrize.PayInstead(() =>
+        {
+            Db.Instance.AddCoins(coins);
+            Db.Instance.AddGems(gems);
+        });
     }
 
     /// <summary>Asks for the video that triples the reward. If it is not watched, the single reward is still to be had.</summary>

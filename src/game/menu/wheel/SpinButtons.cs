@@ -13,7 +13,8 @@ public abstract class SpinButton : Component
         var rounds = Obj.GetAbove<LuckyWheelRoundCtrl>()!;
         if (!rounds.ValidateRound())
             return;
-        // The prize is the spin's from the click: a game that ends while the wheel turns has spent neither.
+        // The prize is saved with the spin, in the frame of the click, so that a game that ends while the wheel turns
+        // loses neither.
         Db.Instance.wheelPrize.Save(rounds._Game.Slot);
         Db.Instance.UpdateNSpin();
         msRewardHour.OnCallBack();
