@@ -86,6 +86,7 @@ public sealed record MainScreen(Button Heroes, Button Store, Button Gift, Button
         column
             .Put("Sway", Place.Top(0, -6, 600, 400), new Breathing { Seconds = 4, Bob = 5 })
             .AddIcon("Logo", Place.Fill(), MenuArt.Logo)
+            .Landmark()
             .Entering(Entrance.Pop with { Scale = 1.6f, Seconds = 0.4f });
 
         var play = column

@@ -16,7 +16,10 @@ static class VersusScreen
         var (comStats, comPreview) = AddSide(body, "Computer", "CPU", Hue.Red, isRight: true);
 
         var panel = body.AddPanel("Roster", Place.Top(0, 14, 536, 490)).Entering(Entrance.Slide(0, 40));
-        panel.AddIcon("Emblem", Place.Top(0, -62, 170, 120), MenuArt.Versus).Entering(Entrance.Pop with { Scale = 2 });
+        panel
+            .AddIcon("Emblem", Place.Top(0, -62, 170, 120), MenuArt.Versus)
+            .Landmark()
+            .Entering(Entrance.Pop with { Scale = 2 });
         panel.AddLabel("PrizeCaption", Place.TopRight(20, 9, 168, 20), "PRIZE", 18, Palette.Sky);
         panel.Obj.Add(
             new RewardVersusCtrl

@@ -119,6 +119,14 @@ public static partial class Kit
         return widget;
     }
 
+    /// <summary>Marks lettering or an emblem drawn as a picture as one of its screen's titles.</summary>
+    public static T Landmark<T>(this T widget)
+        where T : Widget
+    {
+        widget.IsLandmark = true;
+        return widget;
+    }
+
     public static T Entering<T>(this T widget, Entrance entrance)
         where T : Widget
     {

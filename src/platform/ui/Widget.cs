@@ -30,6 +30,10 @@ public class Widget : Component
 
     public Entrance? Entrance { get; set; }
 
+    /// <summary>A title or an emblem of its screen, which what floats over every screen keeps clear of, as it does of
+    /// texts and controls.</summary>
+    public bool IsLandmark { get; set; }
+
     public Widget? Parent => Obj.Get<UiRoot>() is null ? Obj.Parent?.GetAbove<Widget>() : null;
 
     /// <summary>Worked out from the root down at each call.</summary>

@@ -1,6 +1,7 @@
 using KiClash.Data;
 using KiClash.Platform.Drawing;
 using KiClash.Platform.Storage;
+using KiClash.Platform.UI;
 
 namespace KiClash.Tests.Content.Services;
 
@@ -38,6 +39,85 @@ public sealed class SaveNoticeTests
         Assert.False(game.Shows("SaveNotice"));
     }
 
+    /// <summary>The screens and popups with the most at their top, each a tour from the main view.</summary>
+    public static TheoryData<int, int, string> Screens()
+    {
+        var screens = new TheoryData<int, int, string>();
+        foreach (var (width, height) in new[] { (1024, 768), (1280, 720), (1680, 720) })
+        foreach (
+            var taps in new[]
+            {
+                "",
+                "QuickPlay",
+                "Play EnterVersus",
+                "OpenWheel",
+                "OpenStore TabFree DailyCoins/Take",
+                "OpenStore TabPackage Offer0/Take",
+                "fight Pause",
+                "fight Pause Help",
+            }
+        )
+            screens.Add(width, height, taps);
+        return screens;
+    }
+
+    /// <summary>Whether whole, folded or telling the news, the notice hides no title, emblem or control.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Whatever_it_says_the_notice_stands_clear_of_every_title_and_control(int width, int height, string taps)
+    {
+        using var game = new TestGame(new() { Preferences = new Disk { IsFull = true } });
+        game.Resize(width, height);
+        Scenes.Load(0);
+        game.WaitForMenu();
+        var tour = taps.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (tour is ["fight", ..])
+            game.StartFight(GameMode.Training, 14, 6, LevelOfDifficult.Easy);
+        game.TapAll(tour.SkipWhile(tap => tap == "fight").ToArray());
+        Db.Instance.AddCoins(10);
+
+        foreach (var (moment, seconds) in new[] { ("whole", 1f), ("folded", 7), ("news", 1), ("after the news", 9) })
+        {
+            if (moment == "news")
+                Prefs.Tell(new("YOUR PRIZE IS PAID", "The game closed before paying you for your Versus win."));
+            game.Wait(seconds);
+            var notice = game.Find("SaveNotice");
+            var titlesAndControls = Scenes
+                .FindAll<Widget>()
+                .Where(widget => widget is Label { Text.Length: > 0 } or Button or Joystick or { IsLandmark: true })
+                .Where(widget => !IsWithin(widget.Obj, notice.Obj) && !IsBackdrop(widget))
+                .ToList();
+            Assert.NotEmpty(titlesAndControls);
+            Assert.All(
+                titlesAndControls,
+                widget =>
+                    Assert.False(Overlap(notice.Placement.Pixels, widget.Placement.Pixels), $"{moment}: {Name(widget)}")
+            );
+        }
+    }
+
+    [Fact]
+    public void What_a_launch_did_with_the_progress_is_told_once_and_then_gives_way()
+    {
+        var recovery = new ProgressNews("YOUR SAVE WAS DAMAGED", "It is kept as preferences.json.unreadable-1.");
+        using var game = new TestGame(new() { Preferences = new Disk { Recovery = recovery } });
+        game.WaitForMenu();
+        game.Wait(1);
+        Assert.Equal([recovery.Headline, recovery.Detail], [game.TextOf("Headline"), game.TextOf("Reason")]);
+        game.Wait(8);
+        Assert.False(game.Shows("SaveNotice"));
+        game.StartFight(GameMode.Training, 14, 6, LevelOfDifficult.Easy);
+        Assert.False(game.Shows("SaveNotice"));
+    }
+
+    static bool IsWithin(SceneObject obj, SceneObject outer) =>
+        obj == outer || (obj.Parent is { } parent && IsWithin(parent, outer));
+
+    static bool IsBackdrop(Widget widget) =>
+        widget.Placement.Pixels is var area && area.Width * area.Height >= Viewport.Size.X * Viewport.Size.Y / 2;
+
+    static string Name(Widget widget) => widget is Label label ? $"\"{label.Text}\"" : widget.Obj.Name;
+
     static bool Overlap(Area one, Area other) => one.Within(other) is { Width: > 0, Height: > 0 };
 
     sealed class Disk : IPreferenceStore
@@ -45,6 +125,7 @@ public sealed class SaveNoticeTests
         public const string Full = "There is no space left on the disk.";
 
         public bool IsFull { get; set; }
+        public ProgressNews? Recovery { get; init; }
         public Dictionary<string, object> Values { get; private set; } = [];
 
         public Dictionary<string, object> Load() => new(Values);

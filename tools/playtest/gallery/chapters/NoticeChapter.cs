@@ -1,0 +1,68 @@
+using KiClash.Data;
+using KiClash.Platform.Input;
+using KiClash.Platform.Storage;
+
+namespace KiClash.Playtest;
+
+/// <summary>The notice of the progress, folded and whole, over the screens and popups with the most at their top.</summary>
+sealed class NoticeChapter : IGalleryChapter
+{
+    static readonly ProgressNews News = new(
+        "YOUR SAVE WAS DAMAGED",
+        "It is kept as preferences.json.unreadable-1. Your progress as saved on 30 Dec 2026 at 09:12 was loaded."
+    );
+
+    public void Shoot(Gallery gallery)
+    {
+        foreach (var (width, height) in new[] { (1024, 768), (1680, 720), (1280, 720) })
+        {
+            using var game = gallery.Launch(new() { Preferences = new FullDisk() });
+            game.Resize(width, height);
+            Scenes.Load(0);
+            game.WaitForMenu();
+            using var sheet = gallery.Sheet($"notice/all-{width}x{height}", columns: 4, cellWidth: 640);
+            void Both(string name)
+            {
+                game.Wait(0.5f);
+                sheet.Add(game, $"{name}, folded");
+                Prefs.Tell(News);
+                game.Wait(0.7f);
+                sheet.Add(game, $"{name}, news");
+                game.Wait(8);
+            }
+
+            Db.Instance.AddCoins(10);
+            game.Wait(0.7f);
+            sheet.Add(game, "main, whole");
+            game.Wait(6.5f);
+            Both("main");
+            game.Tap("QuickPlay");
+            Both("quick play");
+            game.TapAll("Close", "Play", "EnterVersus");
+            Both("versus");
+            game.TapAll("Back", "Back", "OpenWheel");
+            Both("wheel");
+            game.Press(Key.Escape);
+            game.TapAll("OpenStore", "TabFree", "DailyCoins/Take");
+            Both("payment");
+            game.TapAll("OK", "Back");
+
+            game.StartFight(GameMode.Training, 12, 14, LevelOfDifficult.Easy);
+            sheet.Add(game, "fight, whole");
+            game.Wait(6.5f);
+            Both("fight");
+            game.Press(Key.Escape);
+            Both("paused");
+            game.Tap("Help");
+            Both("controls");
+        }
+    }
+
+    sealed class FullDisk : IPreferenceStore
+    {
+        public Dictionary<string, object> Load() => [];
+
+        public void Save(IReadOnlyDictionary<string, object> values) =>
+            throw new IOException("There is no space left on the disk.");
+    }
+}
