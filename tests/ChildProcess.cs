@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using KiClash.Desktop;
 
 namespace KiClash.Tests;
 
@@ -81,14 +82,7 @@ public sealed class ChildProcess : IDisposable
         const int Terminate = 15;
         askedAt = DateTime.Now;
         // Should a child outlive it, it would hold the output open, and is no longer found below it.
-        childrenWhenAsked.AddRange(
-            Directory
-                .EnumerateDirectories($"/proc/{process.Id}/task")
-                .SelectMany(thread =>
-                    File.ReadAllText($"{thread}/children").Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                )
-                .Select(int.Parse)
-        );
+        childrenWhenAsked.AddRange(ChildProcesses.Of(process.Id));
         Assert.Equal(0, SendSignal(process.Id, Terminate));
     }
 

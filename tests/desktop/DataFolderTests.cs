@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using KiClash.Desktop;
 using KiClash.Playtest;
@@ -69,37 +69,55 @@ public sealed class DataFolderTests
 
     static Dictionary<string, object> Coins(int coins) => new() { ["coins"] = coins };
 
-    /// <summary>A folder that cannot be written until the end of the using. File modes do not bind the superuser, for
-    /// whom the folder is mounted read-only on itself instead.</summary>
+    /// <summary>A folder that cannot be written until the end of the using, by its file modes. They do not bind the
+    /// superuser, who may override them; this thread sets that power aside meanwhile. Unlike a read-only mount, that
+    /// needs no right to mount, and the other threads of the tests keep the power.</summary>
     [SupportedOSPlatform("linux")]
-    sealed class WriteProtection(string folder) : IDisposable
+    sealed class WriteProtection(string folder, bool overrideSetAside) : IDisposable
     {
+        // The power to override file modes, CAP_DAC_OVERRIDE, in the effective set of the first 32 capabilities.
+        const uint OverrideFileModes = 1 << 1;
+
         public static WriteProtection Of(string folder)
         {
-            if (Environment.IsPrivilegedProcess)
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            var protection = new WriteProtection(folder, SetOverride(false));
+            try
             {
-                Run("mount", "--bind", folder, folder);
-                Run("mount", "-o", "remount,bind,ro", folder, folder);
+                Assert.Throws<UnauthorizedAccessException>(() => File.WriteAllText(Path.Combine(folder, "probe"), ""));
             }
-            else
-                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            Assert.ThrowsAny<IOException>(() => File.WriteAllText(Path.Combine(folder, "probe"), ""));
-            return new(folder);
+            catch
+            {
+                protection.Dispose();
+                throw;
+            }
+            return protection;
         }
 
         public void Dispose()
         {
-            if (Environment.IsPrivilegedProcess)
-                Run("umount", folder);
-            else
-                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            if (overrideSetAside)
+                SetOverride(true);
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
 
-        static void Run(string program, params string[] arguments)
+        /// <summary>Gives this thread the power or sets it aside, and returns whether the thread had it.</summary>
+        static bool SetOverride(bool held)
         {
-            using var process = Process.Start(program, arguments);
-            process.WaitForExit();
-            Assert.Equal(0, process.ExitCode);
+            // The header of the kernel's third layout, for the calling thread; then two triples of sets of 32 bits.
+            uint[] header = [0x20080522, 0];
+            var sets = new uint[6];
+            Assert.Equal(0, GetCapabilities(header, sets));
+            var had = (sets[0] & OverrideFileModes) != 0;
+            sets[0] = held ? sets[0] | OverrideFileModes : sets[0] & ~OverrideFileModes;
+            Assert.Equal(0, SetCapabilities(header, sets));
+            return had;
         }
+
+        [DllImport("libc", EntryPoint = "capget")]
+        static extern int GetCapabilities(uint[] header, uint[] sets);
+
+        [DllImport("libc", EntryPoint = "capset")]
+        static extern int SetCapabilities(uint[] header, uint[] sets);
     }
 }

@@ -143,6 +143,44 @@ public sealed class WindowTests
         Assert.NotEqual(0, second.Finish().Code);
     }
 
+    [Fact]
+    public void The_children_that_a_signal_to_end_ends_are_found_and_ended_where_the_kernel_does_not_list_them()
+    {
+        using var parent = Process.Start(
+            new ProcessStartInfo("sh", ["-c", "sleep 600 & sleep 600 & echo started; wait"])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+        try
+        {
+            Assert.Equal("started", parent.StandardOutput.ReadLine());
+            var children = ChildProcesses.Of(parent.Id);
+            Assert.Equal(2, children.Count);
+
+            // The process folder of a kernel that does not list a thread's children: every process with its first
+            // thread and its parent, and one that was listed but ended before it was read.
+            using var processes = new ScratchFolder();
+            foreach (var process in Directory.EnumerateDirectories("/proc"))
+            {
+                if (!int.TryParse(Path.GetFileName(process), out var id))
+                    continue;
+                Directory.CreateDirectory(Path.Combine(processes.Path, $"{id}", "task", $"{id}"));
+                File.CreateSymbolicLink(Path.Combine(processes.Path, $"{id}", "stat"), Path.Combine(process, "stat"));
+            }
+            Directory.CreateDirectory(processes[$"{int.MaxValue}"]);
+            File.CreateSymbolicLink(Path.Combine(processes[$"{int.MaxValue}"], "stat"), $"/proc/{int.MaxValue}/stat");
+
+            Assert.Equal(children.Order(), ChildProcesses.Of(parent.Id, processes.Path).Order());
+            ChildProcesses.End(parent.Id, processes.Path);
+            Assert.True(parent.WaitForExit(TimeSpan.FromSeconds(5)), "A child still runs.");
+        }
+        finally
+        {
+            parent.Kill(entireProcessTree: true);
+        }
+    }
+
     static string WaitForBox(VirtualScreen screen)
     {
         var waiting = Stopwatch.StartNew();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace KiClash.Desktop;
@@ -28,24 +27,5 @@ static class ErrorBox
     }
 
     // All that this process has started by then is the box's fork.
-    static void EndChildren()
-    {
-        var children = Directory
-            .EnumerateDirectories("/proc/self/task")
-            .SelectMany(thread =>
-                File.ReadAllText(Path.Combine(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            );
-        foreach (var child in children)
-        {
-            try
-            {
-                using var process = Process.GetProcessById(int.Parse(child));
-                process.Kill();
-            }
-            catch (Exception gone) when (gone is ArgumentException or InvalidOperationException)
-            {
-                // It ended by itself meanwhile.
-            }
-        }
-    }
+    static void EndChildren() => ChildProcesses.End(Environment.ProcessId);
 }

@@ -89,7 +89,7 @@ public sealed class Skill2Type2CollisionCtrl : Component
         rival?.LeaveClash();
     }
 
-    static bool IsCast(Skill2Type2V3? beam) => beam?.author.Live() is { inputCtrl.IsInFight: true };
+    static bool CasterFights(Skill2Type2V3? beam) => beam?.author.Live() is { inputCtrl.IsInFight: true };
 
     protected override void OnFrame()
     {
@@ -97,7 +97,7 @@ public sealed class Skill2Type2CollisionCtrl : Component
             return;
         // A clash is fought between two casters: once either is out of the fight, knocked out or stopped with the
         // battle, there is nobody to decide it, and both beams go up as in a draw.
-        if (!IsCast(playerKame) || !IsCast(enemyKame))
+        if (!CasterFights(playerKame) || !CasterFights(enemyKame))
         {
             PairKameCollision();
             return;
