@@ -23,6 +23,21 @@ public sealed class KillsTests
     [InlineData("Versus win", Versus, "versus=1, daily versus=1, victory=True", "versus=1, daily versus=1", "VICTORY")]
     [InlineData("Versus win", Versus, "victory=False", "coins=800, gems=8, versus=1, daily versus=1", "no whole step")]
     [InlineData("Versus win", Versus, "victory=True", "coins=400, gems=4, versus=1, daily versus=1", null)]
+    [InlineData(
+        "Versus win",
+        Versus,
+        "victory=True",
+        "coins=1200, gems=12, versus=1, daily versus=1",
+        "has coins +1200"
+    )]
+    [InlineData("Versus win tripled", Versus, "victory=True", "coins=1200, gems=12, versus=1, daily versus=1", null)]
+    [InlineData(
+        "Versus win tripled",
+        Versus,
+        "victory=True",
+        "coins=800, gems=8, versus=1, daily versus=1",
+        "has coins +800"
+    )]
     [InlineData("tournament", Cup, "champion=False", "wins=2, rounds=3, daily rounds=3", "no whole step")]
     [InlineData(
         "tournament",
@@ -69,6 +84,39 @@ public sealed class KillsTests
             judge();
         else
             Assert.Contains(finding, Assert.Throws<PlayFailure>(judge).Message);
+    }
+
+    /// <summary>How the game stood at a kill, as changes to the state before, and whether a prize was due on screen.</summary>
+    [Theory]
+    [InlineData("wheel spin", Spin, "spins=1, wheel=Spinning, slot=3", true)]
+    [InlineData("wheel spin", Spin, "spins=1, wheel=Collected, slot=3, coins=900", false)]
+    [InlineData("Versus win tripled", Versus, "versus=1, daily versus=1, victory=True", true)]
+    [InlineData("Versus win", Versus, "coins=400, gems=4, versus=1, daily versus=1, victory=True", false)]
+    [InlineData("tournament", Cup, "wins=3, rounds=3, daily rounds=3, champion=False", false)]
+    public void A_kill_is_inside_a_prize_s_window_while_the_prize_is_on_screen_and_not_yet_paid(
+        string earning,
+        string before,
+        string atKill,
+        bool inside
+    )
+    {
+        var start = Values(before);
+        var judged = Earning.All.Single(way => way.Name == earning);
+
+        Assert.Equal(inside, judged.AtPrize(new(start), new(Changed(start, atKill))));
+    }
+
+    /// <summary>A frame drawn from a whole earning seldom falls where a prize is shown and not yet paid.</summary>
+    [Fact]
+    public void At_least_a_quarter_of_the_kills_fall_inside_a_prize_s_window()
+    {
+        var kills = Enumerable.Range(1, 1000).Select(seed => new KillCase(seed)).ToArray();
+
+        var atPrize = kills.Count(kill =>
+            kill.Cut() is var (_, _, step, frames) && frames > 0 && kill.Earning.Steps[step].AtPrize
+        );
+
+        Assert.InRange(atPrize, kills.Length / 4, kills.Length);
     }
 
     static Dictionary<string, string> Values(string text) =>

@@ -27,8 +27,13 @@ public sealed class Readings(Dictionary<string, string> values)
 /// </summary>
 public sealed record Step(string Line, float Seconds = 0)
 {
+    /// <summary>All through it, a prize is on screen or on its way there, and not yet paid.</summary>
+    public bool AtPrize { get; init; }
+
     public static implicit operator Step(string line) =>
         new(line, line.StartsWith("wait ") ? float.Parse(line[5..], CultureInfo.InvariantCulture) : 0);
+
+    public static Step Prize(string wait) => (Step)wait with { AtPrize = true };
 
     /// <param name="usually">A little less than it takes, so that a wait in its place runs hardly beyond it.</param>
     public static Step Until(string condition, float most, float usually) =>
@@ -65,6 +70,9 @@ public sealed record Earning(string Name)
     /// <summary>The stage that the screen had shown as won at the kill, and how it showed it.</summary>
     public Func<Readings, Readings, (int Stage, string How)> Shown { get; init; } = (_, _) => (0, "");
 
+    /// <summary>Whether the screen showed a prize at the kill, or the wheel was turning towards one.</summary>
+    public Func<Readings, Readings, bool> PrizeOnScreen { get; init; } = (_, _) => false;
+
     // Before the earnings, which read it.
     static readonly Dictionary<string, string> Purse = new()
     {
@@ -74,7 +82,8 @@ public sealed record Earning(string Name)
 
     public static readonly Earning[] All =
     [
-        Versus(),
+        Versus(video: false),
+        Versus(video: true),
         Tournament(),
         Training(),
         DailyGift(),
@@ -84,6 +93,9 @@ public sealed record Earning(string Name)
         QuestClaimed(),
         AchievementClaimed(),
     ];
+
+    /// <summary>The earnings that show a prize before they pay it, with the steps that it is shown in.</summary>
+    public static readonly Earning[] WithPrize = [.. All.Where(earning => earning.Steps.Any(step => step.AtPrize))];
 
     /// <summary>
     /// The stage that the launch after the kill has kept, and whether the screen had shown a prize as won. Throws if
@@ -107,6 +119,10 @@ public sealed record Earning(string Name)
         return (kept, shown > 0);
     }
 
+    /// <summary>Whether the kill came while a prize was on screen, or on its way there, and not yet paid.</summary>
+    public bool AtPrize(Readings before, Readings atKill) =>
+        PrizeOnScreen(before, atKill) && Paid(before, atKill) == (0, 0);
+
     /// <summary>Taps its way through the menu, giving each view a moment to come in.</summary>
     static Step[] Through(params string[] widgets) =>
         [.. widgets.SelectMany(name => (Step[])[$"tap {name}", "wait 0.5"])];
@@ -122,22 +138,22 @@ public sealed record Earning(string Name)
     static Dictionary<string, string> With(params (string Name, string Path)[] more) =>
         new(Purse.Concat(more.Select(pair => KeyValuePair.Create(pair.Name, pair.Path))));
 
-    // A Versus win on the level that the menu starts at: counted by the quests, and paid by CLAIM.
-    static Earning Versus() =>
-        new("Versus win")
+    // A Versus win on the level that the menu starts at: counted by the quests, and paid by CLAIM, or by CLAIM x3
+    // three times over once its video of 5 s has run. A kill during the video leaves the single reward due.
+    static Earning Versus(bool video) =>
+        new(video ? "Versus win tripled" : "Versus win")
         {
             Steps =
             [
                 .. Through("Play", "TabVersus", "EnterVersus", "Pick"),
                 "tap Fight",
-                .. WinAFight(
+                .. WinAFight([
                     "wait 1.5",
                     Step.Until("GPUICtrl.Instance.panelVersusWin.Obj.IsActive True", most: 10, usually: 2.5f),
                     // A player reads the reward before claiming it.
-                    "wait 3",
-                    "tap Claim",
-                    "wait 2"
-                ),
+                    Step.Prize("wait 3"),
+                    .. video ? (Step[])["tap ClaimX3", Step.Prize("wait 4.9"), "wait 2.1"] : ["tap Claim", "wait 2"],
+                ]),
             ],
             Kept = With(("versus", "DbQuest.Instance.nVersus"), ("daily versus", "DbQuest.Instance.nDailyVersus")),
             Rates = new Dictionary<string, string>
@@ -147,14 +163,18 @@ public sealed record Earning(string Name)
             },
             Screen = new Dictionary<string, string> { ["victory"] = "GPUICtrl.Instance.panelVersusWin.Obj.IsActive" },
             StageOf = (before, _, state) =>
-                Moved(before, state, ["versus", "daily versus"]) switch
+                (Moved(before, state, ["versus", "daily versus"]), Paid(before, state)) switch
                 {
-                    0 when Paid(before, state) == (0, 0) => 0,
-                    1 when Paid(before, state) == (before["reward coins"], before["reward gems"]) => 1,
+                    (0, (0, 0)) => 0,
+                    (1, var paid) when paid == Reward(before, 1) || video && paid == Reward(before, 3) => 1,
                     _ => null,
                 },
             Shown = (_, kill) => kill["victory"] == 1 ? (1, "the VICTORY panel showed its reward") : (0, ""),
+            PrizeOnScreen = (_, kill) => kill["victory"] == 1,
         };
+
+    static (long Coins, long Gems) Reward(Readings before, int times) =>
+        (before["reward coins"] * times, before["reward gems"] * times);
 
     // Four rounds won, each counted by the bracket and the quests alike, then the winner's prize, paid once.
     static Earning Tournament() =>
@@ -165,13 +185,16 @@ public sealed record Earning(string Name)
                 .. Through("Play", "TabTournament", "NewTournament", "FightTournament"),
                 .. Enumerable
                     .Range(0, 4)
-                    .SelectMany(_ =>
+                    .SelectMany(round =>
                         (Step[])
                             [
                                 "tap FightRound",
                                 .. WinAFight(
                                     Step.Until("GM.Instance.myGraph.Current ModeTournament", most: 10, usually: 6),
-                                    "wait 1.5"
+                                    // The winner's panel comes in with the bracket after the final.
+                                    round == 3
+                                        ? Step.Prize("wait 1.5")
+                                        : "wait 1.5"
                                 ),
                             ]
                     ),
@@ -210,6 +233,7 @@ public sealed record Earning(string Name)
                     : null;
             },
             Shown = (before, kill) => kill["champion"] == 1 ? (5, "the winner's panel showed the prize") : (0, ""),
+            PrizeOnScreen = (_, kill) => kill["champion"] == 1,
         };
 
     // Training earns nothing: a win there is neither paid nor counted.
@@ -246,11 +270,11 @@ public sealed record Earning(string Name)
             },
         };
 
-    // The spin is counted at the click; its prize is the slot at which the wheel stops.
+    // The spin is counted at the click; its prize is the slot at which the wheel stops, paid some 5 s after the click.
     static Earning WheelSpin() =>
         new("wheel spin")
         {
-            Steps = [.. Through("OpenWheel"), "tap FreeSpin", "wait 6"],
+            Steps = [.. Through("OpenWheel"), "tap FreeSpin", Step.Prize("wait 4.9"), "wait 1.1"],
             Kept = With(("spins", "Db.Instance.player.nSpin")),
             Screen = new Dictionary<string, string>
             {
@@ -268,6 +292,7 @@ public sealed record Earning(string Name)
                 StoppedSlot(kill) is { } slot && LuckyWheelData.LuckyWheelItems()[slot] is var (type, amount)
                     ? (1, $"the wheel had stopped at {amount} {(type == RewardType.Coin ? "coins" : "gems")}")
                     : (0, ""),
+            PrizeOnScreen = (_, kill) => kill.Text("wheel") is "Spinning" or "Stopped" or "Collected",
         };
 
     static Earning HeroBought(string currency, int hero, string windfall) =>

@@ -13,15 +13,22 @@ sealed record KillCase(int Seed)
 
     static readonly TimeSpan Absence = TimeSpan.FromMinutes(10);
 
-    public Earning Earning => Earning.All[Seed % Earning.All.Length];
+    /// <summary>
+    /// One kill in three falls while a prize is on screen or on its way there and not yet paid, where a frame drawn
+    /// from a whole earning seldom falls. The others may fall at any frame of any earning.
+    /// </summary>
+    public bool AtPrize => new Random(Seed).OneIn(3);
+
+    public Earning Earning =>
+        AtPrize ? Earning.WithPrize[Seed % Earning.WithPrize.Length] : Earning.All[Seed % Earning.All.Length];
 
     public string Command => $"./playtest kills --count 1 --seed {Seed}";
 
     public (Tally Tally, string? Failure) Run()
     {
         var tally = new Tally(Tally.Kills, Tally.Failures);
-        var random = new Random(unchecked((int)(Seed * 2654435761u >> 1)));
-        var (steps, moment) = Cut(Earning.Steps, random);
+        var random = Draws();
+        var (steps, moment, _, _) = Cut(Earning.Steps, random, AtPrize);
         // Now and then the kill comes while frames run, which may be in the middle of writing the save.
         var whileRunning = random.OneIn(3) ? random.Next(5) : (int?)null;
         var story = $"{Earning.Name}, killed {moment}{(whileRunning is { } delay ? $" and {delay} ms on" : "")}";
@@ -50,6 +57,8 @@ sealed record KillCase(int Seed)
             tally.Note(kept == 0 ? "earnings not yet made" : "earnings kept");
             if (shown)
                 tally.Note("kills after a prize was shown");
+            if (Earning.AtPrize(before, atKill))
+                tally.Note("kills inside a prize's window");
             return (tally, null);
         }
         catch (Exception error)
@@ -102,12 +111,34 @@ sealed record KillCase(int Seed)
         }
     }
 
-    /// <summary>The steps up to a moment drawn at random, with each frame of a wait as likely as any other.</summary>
-    static (List<string> Steps, string Moment) Cut(IReadOnlyList<Step> steps, Random random)
+    /// <summary>Where the kill falls: the steps played up to it, and the step and the frames into it.</summary>
+    public (List<string> Steps, string Moment, int Step, int Frames) Cut() => Cut(Earning.Steps, Draws(), AtPrize);
+
+    Random Draws() => new(unchecked((int)(Seed * 2654435761u >> 1)));
+
+    /// <summary>
+    /// The steps up to a moment drawn at random, with each frame of a wait as likely as any other: of all the
+    /// earning's, or at a prize of those that show one.
+    /// </summary>
+    static (List<string> Steps, string Moment, int Step, int Frames) Cut(
+        IReadOnlyList<Step> steps,
+        Random random,
+        bool atPrize
+    )
     {
         const int Fps = GameTime.FramesPerSecond;
-        var frames = steps.Sum(step => Frames(step.Seconds));
-        var left = random.Next(frames + 1);
+        // The frames that the earning has run before each step, and after its last.
+        var starts = new int[steps.Count + 1];
+        foreach (var (i, step) in steps.Index())
+            starts[i + 1] = starts[i] + Frames(step.Seconds);
+        int[] prized =
+        [
+            .. steps
+                .Index()
+                .Where(pair => pair.Item.AtPrize)
+                .SelectMany(pair => Enumerable.Range(starts[pair.Index] + 1, Frames(pair.Item.Seconds))),
+        ];
+        var left = atPrize ? prized[random.Next(prized.Length)] : random.Next(starts[^1] + 1);
         List<string> played = [];
         foreach (var (i, step) in steps.Index())
         {
@@ -116,12 +147,12 @@ sealed record KillCase(int Seed)
                 if (left > 0)
                     played.Add(FormattableString.Invariant($"wait {(double)left / Fps:0.######}"));
                 var where = left > 0 ? $"{left} frames into" : "before";
-                return (played, $"{where} step {i + 1} of {steps.Count} ({step.Line})");
+                return (played, $"{where} step {i + 1} of {steps.Count} ({step.Line})", i, left);
             }
             left -= Frames(step.Seconds);
             played.Add(step.Line);
         }
-        return (played, "at its end");
+        return (played, "at its end", steps.Count, 0);
 
         static int Frames(float seconds) => (int)MathF.Round(seconds * Fps);
     }
