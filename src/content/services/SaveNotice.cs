@@ -55,6 +55,7 @@ sealed class SaveNotice : Component
     public required Label headline;
     public required Label reason;
 
+    readonly List<Widget> widgets = [];
     readonly List<Area> taken = [];
     Form form;
     string shownHeadline = "";
@@ -95,7 +96,7 @@ sealed class SaveNotice : Component
         {
             shownFault = fault;
             if (form == Form.Fault)
-                reason.Text = fault;
+                (shownReason, reason.Text) = (fault, places == Whole ? fault : "");
         }
         else if (fault is null && shownFault is not null)
             ShowSavedAgain();
@@ -175,7 +176,8 @@ sealed class SaveNotice : Component
     {
         taken.Clear();
         var screen = Viewport.Size.X * Viewport.Size.Y;
-        foreach (var widget in Scenes.FindAll<Widget>())
+        Scenes.FindAll(widgets);
+        foreach (var widget in widgets)
         {
             // A backdrop that closes a popup is no control in anyone's way.
             if (
@@ -214,7 +216,16 @@ sealed class SaveNotice : Component
         return null;
     }
 
-    Place LeastCovered(Place[] candidates) => candidates.MinBy(Covered);
+    Place LeastCovered(Place[] candidates)
+    {
+        var (least, fewest) = (candidates[0], float.PositiveInfinity);
+        foreach (var place in candidates)
+        {
+            if (Covered(place) is var covered && covered < fewest)
+                (least, fewest) = (place, covered);
+        }
+        return least;
+    }
 
     float Covered(Place place)
     {

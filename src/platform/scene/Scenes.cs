@@ -53,6 +53,32 @@ public static class Scenes
     public static IEnumerable<T> FindAll<T>()
         where T : class => Objects.Where(obj => obj.IsActive).SelectMany(obj => obj.Components).OfType<T>();
 
+    /// <summary>What <see cref="FindAll{T}()"/> finds, into a list that the caller keeps, so as to allocate nothing.</summary>
+    public static void FindAll<T>(List<T> found)
+        where T : class
+    {
+        found.Clear();
+        Collect(World.Current.KeptRoot, found);
+        Collect(World.Current.SceneRoot, found);
+    }
+
+    static void Collect<T>(SceneObject obj, List<T> found)
+        where T : class
+    {
+        if (obj.IsDestroyed)
+            return;
+        if (obj.IsActive)
+        {
+            for (var i = 0; i < obj.Components.Count; i++)
+            {
+                if (obj.Components[i] is T component)
+                    found.Add(component);
+            }
+        }
+        for (var i = 0; i < obj.Children.Count; i++)
+            Collect(obj.Children[i], found);
+    }
+
     internal static void Step()
     {
         if (Run.Loading is not { } load || !load.Advance())
