@@ -72,8 +72,12 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
         // Without what is wrong the next save is whole, and each key left out takes its first-run value.
         foreach (var key in wrong)
             rest.Remove(key);
-        var lost = string.Join(", ", wrong.Distinct().Select(key => $"\"{key}\""));
-        Recovery = new(Damaged, $"It is kept as {kept}. All of it was loaded but {lost}, which start anew.");
+        var lost = wrong.Distinct().Select(key => $"\"{key}\"").ToList();
+        var restart = lost.Count == 1 ? "starts" : "start";
+        Recovery = new(
+            Damaged,
+            $"It is kept as {kept}. All of it was loaded but {string.Join(", ", lost)}, which {restart} anew."
+        );
         return rest;
     }
 

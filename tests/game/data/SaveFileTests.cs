@@ -91,7 +91,7 @@ public sealed class SaveFileTests : IDisposable
         "YOUR SAVE WAS DAMAGED",
         "It is kept as preferences.json.unreadable-1. Your progress as saved on"
     )]
-    [InlineData("lots", "", "YOUR SAVE WAS DAMAGED", "All of it was loaded but \"coins\", which start anew.")]
+    [InlineData("lots", "", "YOUR SAVE WAS DAMAGED", "All of it was loaded but \"coins\", which starts anew.")]
     [InlineData("{", "", "YOUR SAVE COULD NOT BE READ", "It is kept as preferences.json.unreadable-1. A new game")]
     [InlineData("{", "{", "YOUR SAVE COULD NOT BE READ", ", its backup as preferences.json.bak.unreadable-1. A new")]
     [InlineData("ok", "{", "", "")]
