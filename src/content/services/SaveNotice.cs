@@ -125,7 +125,8 @@ sealed class SaveNotice : Component
         if (newsShown < Prefs.News.Count)
         {
             var news = Prefs.News[newsShown++];
-            Show(Form.News, Icons.Warning, news.Headline, Palette.Gold, news.Detail, Whole);
+            var (sign, colour) = news.IsGood ? (Icons.Check, Palette.Good) : (Icons.Warning, Palette.Gold);
+            Show(Form.News, sign, news.Headline, colour, news.Detail, Whole);
             until = GameTime.UnscaledNow + NewsSeconds;
         }
         else if (shownFault is not null)

@@ -55,7 +55,11 @@ public sealed class DuePrize(string key, int kinds, string winning, Func<int, in
     {
         if (paid != "")
             Prefs.Tell(
-                new("YOUR PRIZE IS PAID", $"The game closed before paying you for {winning}: {paid} are yours now.")
+                new(
+                    "YOUR PRIZE IS PAID",
+                    $"The game closed before paying you for {winning}: {paid} are yours now.",
+                    IsGood: true
+                )
             );
     }
 }

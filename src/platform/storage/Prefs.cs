@@ -19,8 +19,9 @@ public interface IPreferenceStore
     ProgressNews? Recovery => null;
 }
 
-/// <summary>Something that the game did with the player's progress without being asked, to be told on screen.</summary>
-public sealed record ProgressNews(string Headline, string Detail);
+/// <summary>Something that the game did with the player's progress without being asked, to be told on screen: good
+/// news, such as a prize paid, or a loss.</summary>
+public sealed record ProgressNews(string Headline, string Detail, bool IsGood = false);
 
 /// <summary>What a whole save holds, which only the game knows.</summary>
 public interface ISaveRules
