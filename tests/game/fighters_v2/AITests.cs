@@ -97,12 +97,7 @@ public class AITests
             using var game = TestGame.Fight(14, enemy, GameMode.Versus, level, BattleKind.V2, seed);
             var ai = game.EnemyV2;
             hasForm = ai.hasTransform;
-            Action step = opponent switch
-            {
-                Opponent.Idle => () => game.Step(),
-                Opponent.Swinger => game.SwingInPlace,
-                _ => game.PressOn,
-            };
+            var step = game.Against(opponent);
             for (var frame = 0; frame < 60 * 60 && !game.Battle.IsOver; frame++)
             {
                 step();
@@ -116,6 +111,90 @@ public class AITests
         string[] notMoves = ["Idle", "Hit", .. hasForm ? Array.Empty<string>() : ["Transform"]];
         Assert.Empty(Enum.GetNames<HeroStateName>().Except(notMoves).Append(SecondChain).Except(used));
         Assert.InRange(formsTaken, hasForm ? fights / 2 : 0, hasForm ? fights : 0);
+    }
+
+    [Theory]
+    [InlineData(Opponent.Idle, 6)]
+    [InlineData(Opponent.Swinger, 20)]
+    [InlineData(Opponent.Presser, 15)]
+    public void Against_any_player_it_mostly_dashes_in_shoots_keeps_up_its_chains_and_casts_skill_3_or_takes_its_form(
+        Opponent opponent,
+        float leastChainsAMinute
+    )
+    {
+        var fights = Enumerable.Range(301, 8).Select(seed => Watch(opponent, seed)).ToArray();
+        var chains = fights.Select(fight => fight.ChainsAMinute).Order().ToArray();
+        var median = (chains[3] + chains[4]) / 2;
+
+        string Most(string what, Func<Liveness, bool> seen) =>
+            fights.Count(seen) > fights.Length / 2 ? "" : $" {what} in {fights.Count(seen)} of {fights.Length};";
+        var lacks =
+            Most("dashes", fight => fight.DashedIn)
+            + Most("skill 1", fight => fight.Shot)
+            + Most("skill 3 or its form", fight => fight.CastSkill3OrTookForm)
+            + (median > leastChainsAMinute ? "" : $" {median} chains a minute;");
+        Assert.True(lacks == "", $"Against the {opponent} player:{lacks}");
+    }
+
+    [Fact]
+    public void Each_rematch_draws_its_own_opening_spell()
+    {
+        var restlessOpenings = 0;
+        for (var seed = 1; seed <= 24; seed++)
+        {
+            using var game = Versus(enemy: 10, seed: seed);
+            game.Battle.EndgameTest(false);
+            game.Until(() => game.Shows("Rematch"), 6);
+            // Longer than any spell drawn before the first READY.
+            game.Wait(25);
+            game.Tap("Rematch");
+            game.Until(() => game.EnemyV2.ready, 6);
+
+            var restless = false;
+            for (var frame = 0; frame < 6 * 60; frame++)
+            {
+                game.Step();
+                restless |= game.EnemyV2.tree.Tasks.ToArray().Any(SpentOnlyWhenRestless);
+            }
+            restlessOpenings += restless ? 1 : 0;
+        }
+
+        // Half of the openings are restless; the first draws of neighbouring seeds lean to patience.
+        Assert.InRange(restlessOpenings, 4, 20);
+
+        static bool SpentOnlyWhenRestless(TreeTask task) =>
+            task
+                is HeroActionSkill2 { isCurrent: true }
+                    or HeroActionAttack2 { isCurrent: true }
+                    or HeroActionSkill1 { isCurrent: true };
+    }
+
+    /// <summary>What a player sees of the AI in one fight of a minute at the most.</summary>
+    public readonly record struct Liveness(bool DashedIn, bool Shot, bool CastSkill3OrTookForm, float ChainsAMinute);
+
+    /// <summary>Hero 10 on Easy, as the player's hero 14 meets it in the menu's first Versus fights.</summary>
+    public static Liveness Watch(Opponent opponent, int seed)
+    {
+        using var game = TestGame.Fight(14, 10, GameMode.Versus, LevelOfDifficult.Easy, BattleKind.V2, seed);
+        var ai = game.EnemyV2;
+        var step = game.Against(opponent);
+        var seen = new HashSet<HeroStateName?>();
+        var (chains, frames) = (0, 0);
+        for (; frames < 60 * 60 && !game.Battle.IsOver; frames++)
+        {
+            var before = ai.State;
+            step();
+            // A chain is one stay in the attack state, however many of its five blows are thrown.
+            chains += ai.State == HeroStateName.Attack && before != HeroStateName.Attack ? 1 : 0;
+            seen.Add(ai.State);
+        }
+
+        return new(
+            seen.Contains(HeroStateName.Flash),
+            seen.Contains(HeroStateName.Skill1),
+            seen.Contains(HeroStateName.Skill3) || seen.Contains(HeroStateName.Transform),
+            chains * 3600f / Math.Max(1, frames)
+        );
     }
 
     [Fact]

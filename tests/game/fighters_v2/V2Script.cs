@@ -64,6 +64,15 @@ public static class V2Script
             game.Step();
         }
 
+        /// <summary>One frame of play for a player of this kind.</summary>
+        public Action Against(AITests.Opponent opponent) =>
+            opponent switch
+            {
+                AITests.Opponent.Idle => () => game.Step(),
+                AITests.Opponent.Swinger => game.SwingInPlace,
+                _ => game.PressOn,
+            };
+
         /// <summary>Presses a key with so much Ki.</summary>
         public void Use(Key key, float ki = 200)
         {

@@ -35,10 +35,10 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
 
     /// <summary>
     /// Against an opponent who keeps pressing there is Ki for only one way of spending it, so the AI takes turns: a
-    /// restless spell, in which it spends its Ki as it comes, on beams, shots and dashes, and then patience, in which it
-    /// saves its Ki for its form and its greatest move, until that is cast. Half of the AIs begin with a spell.
+    /// restless spell, in which it spends its Ki as it comes, on beams and shots, and then patience, in which it saves
+    /// its Ki for its form or its greatest move, until one of them is taken. Half of the fights begin with a spell.
     /// </summary>
-    double restlessUntil = Dice.Value < 0.5f ? GameTime.Now + Spell() : double.MinValue;
+    double restlessUntil;
 
     bool patient => GameTime.Now >= restlessUntil;
 
@@ -52,19 +52,27 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
 
     bool FormAwaits => side is { hasTransform: true, transformed: false };
 
-    public BehaviourTree Build() =>
-        new(
+    public BehaviourTree Build()
+    {
+        side.OnFightBegins += DrawOpening;
+        return new(
             new FirstOf(
                 new InOrder(
                     new Condition(HasRoom),
                     new FirstOf(Transformation(), Skill3(), Skill2(), Charge(), TopUp(), Gather())
                 ),
-                new OneOf((5, Brawl()), (2, DashIn()), (2, Volley()), (2f, Guard()))
+                // A guard is held for 3 s. At a weight of 2 it took the chains against a player who stands and swings
+                // from some 27 to 18 a minute (medians of eight fights, on six sets of seeds).
+                new OneOf((5, Brawl()), (2, DashIn()), (2, Volley()), (0.6f, Guard()))
             )
         )
         {
             Enabled = false,
         };
+    }
+
+    /// <summary>Drawn as each fight begins, a rematch too, so that none of the opening spell runs out before READY.</summary>
+    void DrawOpening() => restlessUntil = Dice.Value < 0.5f ? GameTime.Now + Spell() : double.MinValue;
 
     bool HasRoom() => Room > WindUp;
 
@@ -80,12 +88,9 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
             new FirstOf(new Condition(HasRoom), Breather(0.45f))
         );
 
+    /// <summary>Patient or not: without it, a patient AI would come back to an opponent who keeps away only flying.</summary>
     InOrder DashIn() =>
-        new(
-            new Condition(() => !patient && Distance > Far && side.ki >= KiCost.Flash),
-            Briefly(new HeroActionFlash()),
-            Brawl()
-        );
+        new(new Condition(() => Distance > Far && side.ki >= KiCost.Flash), Briefly(new HeroActionFlash()), Brawl());
 
     InOrder Volley() =>
         new(
@@ -104,13 +109,18 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
             new HeroActionCheckTransform(),
             new HeroActionBuffKi(),
             new Condition(() => side.ki >= KiCost.Transform),
-            new HeroActionTransform()
+            new HeroActionTransform(),
+            BeginRestlessSpell()
         );
 
     InOrder Skill3() =>
         new(
             new Condition(() => patient && side.ki >= (FormAwaits ? KiCost.Skill3 : NearSkill3)),
-            ChargeInto(new HeroActionCheckKiSkill3(), KiCost.Skill3, new InOrder(new HeroActionSkill3(), Unwind())),
+            ChargeInto(
+                new HeroActionCheckKiSkill3(),
+                KiCost.Skill3,
+                new InOrder(new HeroActionSkill3(), BeginRestlessSpell())
+            ),
             Breather(0.5f)
         );
 
@@ -130,11 +140,20 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
 
     /// <summary>
     /// A top-up charges for about twice as long as it needs to: the patient AI takes that risk for the Ki it saves,
-    /// in two steps, since all at once would be too long.
+    /// in two steps, since all at once would be too long. It is begun only when its goal is reached about when the
+    /// opponent is back, or while the opponent reels: before an opponent who keeps away, a patient AI that charged
+    /// whenever it could would never come in to fight.
     /// </summary>
     InOrder TopUp() =>
         new(
-            new Condition(() => patient && side.ki is >= KiCost.Skill1 and < KiCost.Skill3),
+            new Condition(() =>
+                patient
+                && side.ki is >= KiCost.Skill1 and < KiCost.Skill3
+                && (
+                    Fills(side.ki < KiCost.Skill2 ? KiCost.Skill2 : KiCost.Skill3)
+                    || Opponent.StateName == HeroStateName.Hit
+                )
+            ),
             new FirstOf(
                 new InOrder(new Condition(() => side.ki < KiCost.Skill2), new HeroActionCheckKiSkill2()),
                 new HeroActionCheckKiSkill3()
@@ -144,8 +163,7 @@ public sealed class OpponentTree(EnemyInputsCtrl side)
     /// <summary>With next to no Ki, a top-up is the quickest way back into the fight.</summary>
     InOrder Gather() => new(new Condition(() => side.ki < KiCost.Skill1), new HeroActionCheckKiSkill1());
 
-    /// <summary>A step that ends the AI's patience.</summary>
-    Condition Unwind() =>
+    Condition BeginRestlessSpell() =>
         new(() =>
         {
             restlessUntil = GameTime.Now + Spell();

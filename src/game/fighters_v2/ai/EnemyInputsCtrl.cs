@@ -29,6 +29,9 @@ public sealed partial class EnemyInputsCtrl : InputV2Controller
 
     public override bool isPlayer => false;
 
+    /// <summary>Heard as READY hands over control, at the first fight of the scene and at each rematch.</summary>
+    public event Action? OnFightBegins;
+
     bool MayThink => AIReady && GameplayCtrl.Instance?.gameMode != GameMode.Training;
 
     public override void InstanceHeroPrefab(Template<CoreV2Controller> template)
@@ -41,6 +44,7 @@ public sealed partial class EnemyInputsCtrl : InputV2Controller
     public override void ReadyToPlay()
     {
         base.ReadyToPlay();
+        OnFightBegins?.Invoke();
         ThinkAfresh();
     }
 
