@@ -159,7 +159,8 @@ public class AITests
             restlessOpenings += restless ? 1 : 0;
         }
 
-        // Half of the openings are restless; the first draws of neighbouring seeds lean to patience.
+        // Half of the openings are restless, but a restless one need not spend its Ki on a shot, a beam or the chain
+        // that ends in a shot within its first seconds.
         Assert.InRange(restlessOpenings, 4, 20);
 
         static bool SpentOnlyWhenRestless(TreeTask task) =>
