@@ -29,6 +29,9 @@ public static class GameContent
     /// <summary>Registers the resources and the scenes, and asks for the first scene.</summary>
     public static void Install(BattleKind battle)
     {
+        // Before the save is opened, which may pay what the last run left due and tell of that too.
+        if (Prefs.Recovery is { } recovery)
+            Prefs.Tell(SaveWords.Of(recovery));
         HeroLooks.Install();
         HeroTemplatesV3.Register();
         HeroTemplatesV2.Register();

@@ -130,7 +130,7 @@ public sealed class DataFolder : IDisposable
 
         public bool MayFailToSave => folder.hold is null || !folder.canWrite;
 
-        public ProgressNews? Recovery => file.Recovery;
+        public SaveRecovery? Recovery => file.Recovery;
 
         public Dictionary<string, object> Load()
         {

@@ -65,12 +65,19 @@ public sealed partial class Db
             coins.Length,
             winning,
             (level, times) =>
-            {
-                AddCoins(times * coins[level]);
-                AddGems(times * gems[level]);
-                return $"{times * coins[level]} coins and {times * gems[level]} gems";
-            }
+                $"{Credit(RewardType.Coin, times * coins[level])} and {Credit(RewardType.Gem, times * gems[level])}"
         );
+
+    /// <summary>Grants coins or gems and says what it paid: "400 coins". A balance at its cap takes only what fits.</summary>
+    string Credit(RewardType type, int due)
+    {
+        var before = Balance(type);
+        Grant(type, due);
+        var (paid, unit) = (Balance(type) - before, type == RewardType.Coin ? "coins" : "gems");
+        return paid == due ? $"{due} {unit}" : $"{paid} of the {due} {unit}, as you hold the most {unit} there can be,";
+    }
+
+    int Balance(RewardType type) => type == RewardType.Coin ? player.coins : player.gems;
 
     public int GetVersusCoinReward(LevelOfDifficult difficult) => versusCoinRewards[(int)difficult];
 

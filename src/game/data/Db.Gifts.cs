@@ -44,8 +44,7 @@ public sealed partial class Db
                 // A hero's slot pays nothing.
                 if (LuckyWheelData.LuckyWheelItems()[slot] is not { type: not RewardType.Hero } item)
                     return "";
-                Grant(item.type, item.amount);
-                return $"{item.amount} {(item.type == RewardType.Coin ? "coins" : "gems")}";
+                return Credit(item.type, item.amount);
             }
         );
 

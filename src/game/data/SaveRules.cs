@@ -11,7 +11,8 @@ public sealed class SaveRules : ISaveRules
 {
     static readonly Dictionary<string, Func<object, bool>> Kinds = new[]
     {
-        Of(Text, "dbVersion", "name", "rewardDateStr", "dailyToday"),
+        Of(Text, "dbVersion", "name"),
+        Of(Day, "rewardDateStr", "dailyToday"),
         Of(Number, "id", "rewardDay", "tournamentPrize", "versusPrize", "wheelPrize"),
         Of(Count, "coins", "gems", "nSpin", "storyHero", "currentStoryLvl", "currentStoryState", "tournamentHero"),
         Of(Count, "tournamentState", "tournamentDifficult"),
@@ -30,6 +31,13 @@ public sealed class SaveRules : ISaveRules
 
     bool ISaveRules.HoldsSave(IReadOnlyDictionary<string, object> values) => HoldsSave(values);
 
+    /// <summary>Every key that the profile holds.</summary>
+    public static IEnumerable<string> Keys => Kinds.Keys;
+
+    /// <summary>What is left of a save whose name could not be read still holds a profile, under the first run's
+    /// name; any other value that is left out reads as its first-run value.</summary>
+    public object? StandIn(string key) => key == "name" ? EntityPlayer.FirstName : null;
+
     public IEnumerable<string> Faults(IReadOnlyDictionary<string, object> values) =>
         values.Where(pair => Kinds.TryGetValue(pair.Key, out var kind) && !kind(pair.Value)).Select(pair => pair.Key);
 
@@ -39,6 +47,9 @@ public sealed class SaveRules : ISaveRules
     static bool Text(object value) => value is string;
 
     static bool Number(object value) => value is int;
+
+    // Empty before the first gift is taken.
+    static bool Day(object value) => value is "" || (value is string text && TimeText.TryRead(text, out _));
 
     static bool Count(object value) => value is int and >= 0;
 

@@ -1,99 +1,88 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace KiClash.Platform.Storage;
 
 /// <summary>
 /// The preferences as one flat JSON object on disk. A save is written aside, flushed and renamed into place, so that
-/// whenever the process dies, the next launch finds either the state before or the state after.
+/// whenever the process dies, the next launch finds either the state before or the state after. A damaged file is
+/// copied aside and left where it is until what replaces it is on disk, so that no moment leaves no save.
 /// </summary>
 public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRules? rules = null) : IPreferenceStore
 {
     readonly string path = Path.Combine(folder, "preferences.json");
     readonly ISaveRules rules = rules ?? new AnyValues();
 
-    const string Damaged = "YOUR SAVE WAS DAMAGED";
+    // The save in place is damaged: what replaces it goes straight over it, and it never becomes the backup.
+    bool saveIsDamaged;
 
-    // A file that was not loaded whole and could not be moved away yet; it may not become the backup.
-    bool mustSetAside;
+    // Damaged files whose copies could not be made at the load; they are made before anything goes over them.
+    List<(string File, KeptFile Copy)> uncopied = [];
 
     string BackupPath => path + ".bak";
     string DraftPath => path + ".new";
 
-    public ProgressNews? Recovery { get; private set; }
+    public SaveRecovery? Recovery { get; private set; }
 
+    /// <summary>
+    /// Takes the best of what is there, in one order whichever file is damaged and however: the save whole, the backup
+    /// whole, the rest of the save, the rest of the backup, and else nothing. The rest of a file is all of it but the
+    /// values that could not be read; it is taken where the file holds a save at all.
+    /// </summary>
     public Dictionary<string, object> Load()
     {
+        var save = Examine(path);
+        if (save.IsWhole)
+            return save.Rest;
+        var backup = Examine(BackupPath);
         // Between the two renames of a save only its backup is there, and it stands in for the save.
-        var file = File.Exists(path) ? path : BackupPath;
-        if (!File.Exists(file))
-            return [];
-        var (values, wrong) = Read(file);
-        var fault =
-            values is null ? "could not be read"
-            : wrong is [var first, ..] ? $"holds a value of the wrong kind under \"{first}\""
-            // What a data reset leaves is a first run, unless a backup is there to say otherwise.
-            : !rules.HoldsSave(values) && (file == BackupPath || File.Exists(BackupPath)) ? "holds no profile"
-            : null;
-        if (fault is null)
-            return values!;
+        if (!save.Exists && backup.IsWhole)
+            return backup.Rest;
 
-        var keptAs = TrySetAside(file);
-        mustSetAside = keptAs is null && file == path;
-        var kept = Path.GetFileName(keptAs ?? file);
-        var backupTime = File.GetLastWriteTime(BackupPath);
-        var backup = file == path ? Whole(BackupPath) : null;
-        var rest = backup is null && values is not null && rules.HoldsSave(values) ? values : null;
-        warn(
-            $"The save{(file == path ? "" : "'s backup")} {fault} and is kept as {keptAs ?? file}. "
-                + (
-                    backup is not null ? "Its backup was loaded."
-                    : rest is not null ? "There is no usable backup, so the rest of it was loaded."
-                    : "There is no usable backup, so the game starts afresh."
-                )
-        );
-        if (backup is not null)
-        {
-            Recovery = new(
-                Damaged,
-                $"It is kept as {kept}. Your progress as saved on {Moment(backupTime)} was loaded."
-            );
-            return backup;
-        }
-        var backupKept = SetAsideBackup();
-        if (rest is null)
-        {
-            var files = backupKept is null
-                ? $"It is kept as {kept}"
-                : $"It is kept as {kept}, its backup as {backupKept}";
-            Recovery = new("YOUR SAVE COULD NOT BE READ", $"{files}. A new game begins.");
-            return [];
-        }
-        // Without what is wrong the next save is whole, and each key left out takes its first-run value.
-        foreach (var key in wrong)
-            rest.Remove(key);
-        var lost = wrong.Distinct().Select(key => $"\"{key}\"").ToList();
-        var restart = lost.Count == 1 ? "starts" : "start";
+        // What a data reset leaves holds no save, and is no damage: but a data reset leaves no backup either.
+        var damaged = new List<FileState>();
+        if (save.Exists && !(save.HoldsNoSave && !backup.HoldsSave))
+            damaged.Add(save);
+        if (backup.Exists && !backup.IsWhole && !backup.HoldsNoSave)
+            damaged.Add(backup);
+        var (taken, loaded) =
+            backup.IsWhole ? (backup, SaveSource.Backup)
+            : save.HoldsSave ? (save, SaveSource.RestOfSave)
+            : backup.HoldsSave ? (backup, SaveSource.RestOfBackup)
+            : (null, SaveSource.Nothing);
+        if (damaged.Count == 0)
+            return save.Values is null ? backup.Rest : save.Rest;
+
+        var kept = damaged.Select(file => (file.Path, Copy: Keep(file.Path))).ToList();
+        uncopied = [.. kept.Where(file => !file.Copy.Copied)];
+        saveIsDamaged = damaged.Contains(save);
         Recovery = new(
-            Damaged,
-            $"It is kept as {kept}. All of it was loaded but {string.Join(", ", lost)}, which {restart} anew."
+            loaded,
+            folder,
+            [.. kept.Select(file => file.Copy)],
+            taken is null ? null : File.GetLastWriteTime(taken.Path),
+            taken?.Wrong ?? []
         );
-        return rest;
+        warn(Account(damaged, kept.Select(file => file.Copy).ToList(), loaded));
+        return taken?.Rest ?? [];
     }
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
+        foreach (var (file, copy) in uncopied)
+        {
+            if (Path.Combine(folder, copy.KeptAs) is var to && !(File.Exists(to) && IsSame(to, file)))
+                CopyAside(file, to);
+        }
+        uncopied = [];
         Write(DraftPath, values);
-        if (mustSetAside && File.Exists(path))
-            SetAside(path);
-        mustSetAside = false;
         // After a data reset no earlier save may be loaded in place of this one.
         if (!rules.HoldsSave(values))
             File.Delete(BackupPath);
         // Between these two renames only the backup exists, and Load takes that.
-        else if (File.Exists(path))
+        else if (!saveIsDamaged && File.Exists(path))
             File.Move(path, BackupPath, overwrite: true);
         File.Move(DraftPath, path, overwrite: true);
+        saveIsDamaged = false;
     }
 
     static void Write(string file, IReadOnlyDictionary<string, object> values)
@@ -114,69 +103,133 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
         stream.Flush(flushToDisk: true);
     }
 
-    /// <summary>A file that holds a save and can be taken as it is, or null.</summary>
-    Dictionary<string, object>? Whole(string file) =>
-        Read(file) is ({ } values, []) && rules.HoldsSave(values) ? values : null;
-
-    /// <summary>
-    /// Null for a file that is missing or holds no JSON object. Otherwise its values, and the keys of those that the
-    /// game cannot take as they are; a value that no save holds is left out.
-    /// </summary>
-    (Dictionary<string, object>? Values, List<string> Wrong) Read(string file)
+    /// <summary>A file as the load finds it: missing, unreadable (no JSON object), or its values.</summary>
+    sealed class FileState(string path, Dictionary<string, object>? values, List<string> wrong, bool holdsSave)
     {
+        public string Path => path;
+        public bool Exists { get; init; } = true;
+
+        /// <summary>Null for a file that is missing or holds no JSON object.</summary>
+        public Dictionary<string, object>? Values => values;
+
+        /// <summary>The keys whose values the game cannot take as they are.</summary>
+        public List<string> Wrong => wrong;
+
+        public bool HoldsSave => holdsSave;
+        public bool HoldsNoSave => values is not null && !holdsSave;
+        public bool IsWhole => holdsSave && wrong.Count == 0;
+
+        /// <summary>All but what could not be read; a key that was wrong holds its stand-in, if it has one.</summary>
+        public Dictionary<string, object> Rest { get; init; } = [];
+    }
+
+    FileState Examine(string file)
+    {
+        if (!File.Exists(file))
+            return new(file, null, [], false) { Exists = false };
+        var values = new Dictionary<string, object>();
         try
         {
+            // A key that stands twice holds its last value.
             using var json = JsonDocument.Parse(File.ReadAllText(file));
-            var values = new Dictionary<string, object>();
-            var wrong = new List<string>();
             foreach (var entry in json.RootElement.EnumerateObject())
-            {
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                    values[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
-                    values[entry.Name] = number;
-                else
-                    wrong.Add(entry.Name);
-            }
-            wrong.AddRange(rules.Faults(values));
-            return (values, wrong);
+                values[entry.Name] = Value(entry.Value);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || FileFaults.Include(error))
         {
-            return (null, []);
+            return new(file, null, [], false);
+        }
+        var wrong = rules.Faults(values).Distinct().ToList();
+        var holdsSave = rules.HoldsSave(values);
+        var rest = values.Where(pair => pair.Value is not Unreadable).ToDictionary();
+        foreach (var key in wrong)
+        {
+            if (rules.StandIn(key) is { } standIn)
+                rest[key] = standIn;
+            else
+                rest.Remove(key);
+        }
+        return new(file, values, wrong, holdsSave) { Rest = rest };
+    }
+
+    static object Value(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()!
+        : value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number
+        : Unreadable.Value;
+
+    /// <summary>
+    /// A copy of a damaged file, under the first name that is free. A launch that ended before it could save has kept
+    /// the same file already, and that copy serves again. Where the folder cannot be written now, the copy is made at
+    /// the first save, which cannot be made before it.
+    /// </summary>
+    static KeptFile Keep(string file)
+    {
+        for (var n = 1; ; n++)
+        {
+            var copy = $"{file}.unreadable-{n}";
+            if (File.Exists(copy) && IsSame(copy, file))
+                return new(Path.GetFileName(file), Path.GetFileName(copy), true);
+            if (Path.Exists(copy))
+                continue;
+            try
+            {
+                CopyAside(file, copy);
+                return new(Path.GetFileName(file), Path.GetFileName(copy), true);
+            }
+            catch (Exception error) when (FileFaults.Include(error))
+            {
+                return new(Path.GetFileName(file), Path.GetFileName(copy), false);
+            }
         }
     }
 
-    static string SetAside(string file)
+    static void CopyAside(string file, string copy)
     {
-        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(p => !Path.Exists(p));
-        File.Move(file, free);
-        return free;
+        using var from = File.OpenRead(file);
+        using var to = new FileStream(copy, FileMode.CreateNew, FileAccess.Write);
+        from.CopyTo(to);
+        to.Flush(flushToDisk: true);
     }
 
-    static string? TrySetAside(string file)
+    static bool IsSame(string one, string other)
     {
         try
         {
-            return SetAside(file);
+            return new FileInfo(one).Length == new FileInfo(other).Length
+                && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
         }
         catch (Exception error) when (FileFaults.Include(error))
         {
-            return null;
+            return false;
         }
     }
 
-    /// <summary>The name that an unusable backup is kept under, if there was one.</summary>
-    string? SetAsideBackup()
+    /// <summary>The log's line on what became of the damaged files.</summary>
+    string Account(List<FileState> damaged, List<KeptFile> kept, SaveSource loaded)
     {
-        if (!File.Exists(BackupPath))
-            return null;
-        var keptAs = TrySetAside(BackupPath) ?? BackupPath;
-        warn($"The save's backup could not be used and is kept as {keptAs}.");
-        return Path.GetFileName(keptAs);
+        var files = damaged.Select(
+            (file, i) =>
+                $"The save{(file.Path == path ? "" : "'s backup")} {Fault(file)} and "
+                + (
+                    kept[i].Copied
+                        ? $"is kept as {kept[i].KeptAs}."
+                        : $"will be kept as {kept[i].KeptAs} at the first save."
+                )
+        );
+        var outcome = loaded switch
+        {
+            SaveSource.Backup => "Its backup was loaded.",
+            SaveSource.RestOfSave => "There is no usable backup, so the rest of it was loaded.",
+            SaveSource.RestOfBackup => "There is no usable save, so the rest of it was loaded.",
+            _ => "There is no usable backup, so the game starts afresh.",
+        };
+        return $"{string.Join(" ", files)} {outcome} The folder is {folder}.";
     }
 
-    static string Moment(DateTime time) => time.ToString("d MMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture);
+    static string Fault(FileState file) =>
+        file.Values is null ? "could not be read"
+        : file.Wrong is [var first, ..] ? $"holds a value of the wrong kind under \"{first}\""
+        : "holds no profile";
 
     /// <summary>Takes every value, and any state for a save.</summary>
     sealed class AnyValues : ISaveRules

@@ -16,7 +16,7 @@ public interface IPreferenceStore
 
     /// <summary>What the last load did on its own with a save that it could not take as it was; null if it took it.
     /// What it loaded then is saved at once, so that the next launch finds what this one shows.</summary>
-    ProgressNews? Recovery => null;
+    SaveRecovery? Recovery => null;
 }
 
 /// <summary>Something that the game did with the player's progress without being asked, to be told on screen: good
@@ -29,8 +29,21 @@ public interface ISaveRules
     /// <summary>Whether the values hold a save at all, rather than nothing or only what a data reset left behind.</summary>
     bool HoldsSave(IReadOnlyDictionary<string, object> values);
 
-    /// <summary>The keys whose values the game cannot take as they are. A missing key is no fault.</summary>
+    /// <summary>The keys whose values the game cannot take as they are. A missing key is no fault, nor is a key that
+    /// the game does not know. A value that is neither a number nor a text is an <see cref="Unreadable"/>.</summary>
     IEnumerable<string> Faults(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>What a key holds in place of a value that is left out, or null for nothing, which reads as its
+    /// first-run value. A key that marks the values as a save has one, so that what is left still holds a save.</summary>
+    object? StandIn(string key) => null;
+}
+
+/// <summary>A stored value of a kind that no preference holds, such as true, a list or an object.</summary>
+public sealed class Unreadable
+{
+    public static readonly Unreadable Value = new();
+
+    Unreadable() { }
 }
 
 /// <summary>
@@ -47,6 +60,10 @@ public static class Prefs
 
     /// <summary>Why the latest save failed, while what it held waits to be saved; null while saving works.</summary>
     public static string? SaveFault => Run.Fault;
+
+    /// <summary>What this run's load did on its own with a save that it could not take as it was, for the game to tell
+    /// the player of; null if it took it.</summary>
+    public static SaveRecovery? Recovery => Run.Recovery;
 
     /// <summary>All that the player is to be told of this run's progress, oldest first.</summary>
     public static IReadOnlyList<ProgressNews> News => Run.News;
@@ -150,8 +167,9 @@ public static class Prefs
         static IPreferenceStore? Store => Engine.Current.Host.Preferences;
 
         public readonly Dictionary<string, object> Values = Store?.Load() ?? [];
+        public readonly SaveRecovery? Recovery = Store?.Recovery;
         public bool Changed = Store is { } store && (store.MayFailToSave || store.Recovery is not null);
-        public readonly List<ProgressNews> News = Store?.Recovery is { } recovery ? [recovery] : [];
+        public readonly List<ProgressNews> News = [];
         public int RetryAtFrame;
         public string? Fault;
     }

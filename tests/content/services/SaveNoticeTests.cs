@@ -1,3 +1,4 @@
+using KiClash.Content.Services;
 using KiClash.Data;
 using KiClash.Platform.Drawing;
 using KiClash.Platform.Storage;
@@ -99,11 +100,18 @@ public sealed class SaveNoticeTests
     [Fact]
     public void What_a_launch_did_with_the_progress_is_told_once_and_then_gives_way()
     {
-        var recovery = new ProgressNews("YOUR SAVE WAS DAMAGED", "It is kept as preferences.json.unreadable-1.");
+        var recovery = new SaveRecovery(
+            SaveSource.Backup,
+            "/home/player/.local/share/ki-clash",
+            [new("preferences.json", "preferences.json.unreadable-1", Copied: true)],
+            new(2026, 12, 30, 9, 12, 0),
+            []
+        );
         using var game = new TestGame(new() { Preferences = new Disk { Recovery = recovery } });
         game.WaitForMenu();
         game.Wait(1);
-        Assert.Equal([recovery.Headline, recovery.Detail], [game.TextOf("Headline"), game.TextOf("Reason")]);
+        var told = SaveWords.Of(recovery);
+        Assert.Equal([told.Headline, told.Detail], [game.TextOf("Headline"), game.TextOf("Reason")]);
         game.Wait(8);
         Assert.False(game.Shows("SaveNotice"));
         game.StartFight(GameMode.Training, 14, 6, LevelOfDifficult.Easy);
@@ -125,7 +133,7 @@ public sealed class SaveNoticeTests
         public const string Full = "There is no space left on the disk.";
 
         public bool IsFull { get; set; }
-        public ProgressNews? Recovery { get; init; }
+        public SaveRecovery? Recovery { get; init; }
         public Dictionary<string, object> Values { get; private set; } = [];
 
         public Dictionary<string, object> Load() => new(Values);

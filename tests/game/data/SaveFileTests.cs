@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using KiClash.Content.Menu;
+using KiClash.Content.Services;
 using KiClash.Data;
 using KiClash.Platform.Storage;
 using KiClash.Playtest;
@@ -77,23 +78,48 @@ public sealed class SaveFileTests : IDisposable
         {
             using var run = Launch();
             Assert.Equal((0, 7), (Db.Instance.player.coins, Db.Instance.player.gems));
-            Assert.Equal(launch == 0 ? ["YOUR SAVE WAS DAMAGED"] : [], Prefs.News.Select(news => news.Headline));
+            Assert.Equal(launch == 0 ? "YOUR SAVE WAS DAMAGED" : "", Told.Headline);
         }
         Assert.Contains("the rest of it was loaded", Assert.Single(warnings));
         Assert.Contains("\"gems\": 7", File.ReadAllText(SaveFile));
     }
 
+    /// <summary>A launch meets a damaged save, mends it, and is ended before the end of its first frame, when what it
+    /// mended is saved: at each kind of backup, the next launch finds the damaged save again, mends it and tells of
+    /// it again, and keeps no second copy of it.</summary>
+    [Theory]
+    [InlineData("gone")]
+    [InlineData("damaged")]
+    [InlineData("whole")]
+    public void A_launch_ended_before_its_first_save_leaves_the_damaged_save_to_mend_again(string backup)
+    {
+        SaveCoinsTwice(5000, 5001, gems: 7);
+        var backupFile = folder["preferences.json.bak"];
+        if (backup == "gone")
+            File.Delete(backupFile);
+        else if (backup == "damaged")
+            File.WriteAllText(backupFile, File.ReadAllText(backupFile).Replace("5000", "\"lots\""));
+        File.WriteAllText(SaveFile, File.ReadAllText(SaveFile).Replace("5001", "\"lots\""));
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            var store = new PreferencesFile(folder.Path, warnings.Add, new SaveRules());
+            Assert.Equal(7, store.Load().GetValueOrDefault("gems"));
+            Assert.Equal(backup == "whole" ? SaveSource.Backup : SaveSource.RestOfSave, store.Recovery?.Loaded);
+        }
+        Assert.Single(Directory.GetFiles(folder.Path, "preferences.json.unreadable-*"));
+        using (var run = Launch())
+            run.Step();
+        using (Launch())
+            Assert.Equal((7, 3), (Db.Instance.player.gems, warnings.Count));
+    }
+
     /// <summary>What the player is told of a save that the game could not take as it was.</summary>
     [Theory]
-    [InlineData(
-        "lots",
-        "ok",
-        "YOUR SAVE WAS DAMAGED",
-        "It is kept as preferences.json.unreadable-1. Your progress as saved on"
-    )]
-    [InlineData("lots", "", "YOUR SAVE WAS DAMAGED", "All of it was loaded but \"coins\", which starts anew.")]
-    [InlineData("{", "", "YOUR SAVE COULD NOT BE READ", "It is kept as preferences.json.unreadable-1. A new game")]
-    [InlineData("{", "{", "YOUR SAVE COULD NOT BE READ", ", its backup as preferences.json.bak.unreadable-1. A new")]
+    [InlineData("lots", "ok", "YOUR SAVE WAS DAMAGED", "Your progress as saved on")]
+    [InlineData("lots", "", "YOUR SAVE WAS DAMAGED", "Your progress was loaded, but this starts anew: your coins.")]
+    [InlineData("{", "", "YOUR SAVE COULD NOT BE READ", "A new game begins. The damaged save is kept as preferences")]
+    [InlineData("{", "{", "YOUR SAVE COULD NOT BE READ", "and its backup as preferences.json.bak.unreadable-1 in")]
     [InlineData("ok", "{", "", "")]
     public void The_player_is_told_what_became_of_a_damaged_save(string save, string backup, string told, string detail)
     {
@@ -107,9 +133,77 @@ public sealed class SaveFileTests : IDisposable
         }
 
         using var run = Launch();
-        Assert.Equal(told, Prefs.News.SingleOrDefault()?.Headline ?? "");
-        Assert.Contains(detail, Prefs.News.SingleOrDefault()?.Detail ?? "");
+        Assert.Equal(told, Told.Headline);
+        Assert.Contains(detail, Told.Detail);
+        if (told != "")
+            Assert.EndsWith($" in {folder.Path}.", Told.Detail);
     }
+
+    /// <summary>
+    /// Whichever file is damaged, and however, the best of what is there is loaded, in one order: the save whole, the
+    /// backup whole, the rest of the save, the rest of the backup, a new game. A value of the wrong kind takes its
+    /// first-run value, and a key that the game does not know is no fault. Played on a save with 7 gems whose backup
+    /// has 12: a whole file in place of one of them, or values in place of some of its own.
+    /// </summary>
+    [Theory]
+    [InlineData("\"name\": 0; \"dbVersion\": 212", "gone", 7, "this starts anew: your player name.")]
+    [InlineData("{", "\"coins\": \"lots\"", 12, "this starts anew: your coins.")]
+    [InlineData("", "\"coins\": \"lots\"", 12, "this starts anew: your coins.")]
+    [InlineData("\"dailyToday\": \"soon\"", "gone", 7, "this starts anew: today's quests.")]
+    [InlineData("\"unlockState\": 3; \"nVersus\": \"x\"", "gone", 7, "these start anew: your heroes and your Versus")]
+    [InlineData("\"a\": true; \"b\": [1, 2]; \"c\": null; \"d\": {\"e\": 1}; \"f\": 1.5", "ok", 7, "")]
+    [InlineData("gone", "{\"sound\": 0}", 0, "")]
+    [InlineData("{\"sound\": 0}", "gone", 0, "")]
+    public void The_best_of_what_is_there_is_loaded_by_one_rule_whichever_file_is_damaged(
+        string save,
+        string backup,
+        int gems,
+        string startsAnew
+    )
+    {
+        using (var run = Launch())
+        {
+            Db.Instance.AddGems(12);
+            run.Step();
+            Db.Instance.AddGems(-5);
+            run.Step();
+        }
+        foreach (var (file, damage) in new[] { (SaveFile, save), (folder["preferences.json.bak"], backup) })
+        {
+            if (damage == "gone")
+                File.Delete(file);
+            else if (damage is "" || damage.StartsWith('{'))
+                File.WriteAllText(file, damage);
+            else if (damage != "ok")
+                File.WriteAllText(file, Damage(File.ReadAllText(file), damage.Split("; ")));
+        }
+
+        using (var run = Launch())
+        {
+            Assert.Equal((gems, EntityPlayer.FirstName), (Db.Instance.player.gems, Db.Instance.player.name));
+            Assert.Equal(startsAnew == "", warnings.Count == 0);
+            Assert.Contains(startsAnew, Told.Detail);
+            run.Step();
+        }
+        var told = warnings.Count;
+        using (Launch())
+            Assert.Equal((gems, told), (Db.Instance.player.gems, warnings.Count));
+    }
+
+    /// <summary>Each "key": value in place of the key's own, or at the top for a key that the save lacks.</summary>
+    static string Damage(string save, IEnumerable<string> values) =>
+        values.Aggregate(
+            save,
+            (text, value) =>
+                new Regex($"{Regex.Escape(value[..(value.IndexOf(':') + 1)])} (\"[^\"]*\"|[^,\\n]*)") is var own
+                && own.IsMatch(text)
+                    ? own.Replace(text, value, 1)
+                    : text.Insert(1, value + ",")
+        );
+
+    [Fact]
+    public void Every_key_of_the_profile_has_words_that_the_player_knows_it_by() =>
+        Assert.Equal([], SaveRules.Keys.Where(key => !SaveWords.Knows(key)));
 
     [Fact]
     public void A_save_that_only_lacks_keys_is_loaded_as_it_is()
@@ -145,6 +239,9 @@ public sealed class SaveFileTests : IDisposable
         Db.Instance.AddCoins(second - first);
         run.Step();
     }
+
+    /// <summary>What the player is told of the launch's save, in the game's words; empty if nothing.</summary>
+    static ProgressNews Told => Prefs.Recovery is { } recovery ? SaveWords.Of(recovery) : new("", "");
 
     EmptyRun Launch()
     {

@@ -96,6 +96,24 @@ public class FlowTests
     }
 
     [Fact]
+    public void A_prize_paid_at_a_launch_says_how_much_of_it_a_full_purse_took()
+    {
+        using var game = TestGame.Fight(mode: GameMode.Versus, level: LevelOfDifficult.Normal);
+        Db.Instance.BuyNoAds();
+        Db.Instance.SetCoins(int.MaxValue - 100);
+        game.Battle.EndgameTest(true);
+        game.Wait(0.02f);
+
+        using var relaunched = game.Killed();
+        Assert.Equal(int.MaxValue, Db.Instance.player.coins);
+        Assert.Equal(
+            "The game closed before paying you for your Versus win: 100 of the 400 coins, as you hold the most coins "
+                + "there can be, and 4 gems are yours now.",
+            Assert.Single(Prefs.News).Detail
+        );
+    }
+
+    [Fact]
     public void A_video_that_is_never_answered_is_forgotten_with_the_scene()
     {
         using var game = Won();

@@ -3,7 +3,10 @@ namespace KiClash.Data;
 /// <summary>The profile, starting with its first-run values. <see cref="Db"/> makes and saves every change.</summary>
 public sealed class EntityPlayer
 {
-    public string name { get; internal set; } = "player";
+    /// <summary>The name of a first run.</summary>
+    public const string FirstName = "player";
+
+    public string name { get; internal set; } = FirstName;
     public int id { get; internal set; }
     public int coins { get; internal set; }
     public int gems { get; internal set; }

@@ -1,3 +1,4 @@
+using KiClash.Content.Services;
 using KiClash.Data;
 using KiClash.Platform.Input;
 using KiClash.Platform.Storage;
@@ -7,9 +8,14 @@ namespace KiClash.Playtest;
 /// <summary>The notice of the progress, folded and whole, over the screens and popups with the most at their top.</summary>
 sealed class NoticeChapter : IGalleryChapter
 {
-    static readonly ProgressNews News = new(
-        "YOUR SAVE WAS DAMAGED",
-        "It is kept as preferences.json.unreadable-1. Your progress as saved on 30 Dec 2026 at 09:12 was loaded."
+    static readonly ProgressNews News = SaveWords.Of(
+        new(
+            SaveSource.RestOfSave,
+            "/home/player/.local/share/ki-clash",
+            [new("preferences.json", "preferences.json.unreadable-1", Copied: true)],
+            new(2026, 12, 30, 9, 12, 0),
+            ["unlockState", "dailyToday"]
+        )
     );
 
     public void Shoot(Gallery gallery)
