@@ -122,9 +122,11 @@ public class AITests
         float leastChainsAMinute
     )
     {
-        var fights = Enumerable.Range(301, 8).Select(seed => Watch(opponent, seed)).ToArray();
-        var chains = fights.Select(fight => fight.ChainsAMinute).Order().ToArray();
-        var median = (chains[3] + chains[4]) / 2;
+        // It dashes in two fights in three against a player who presses on, and against one who stands its chains come
+        // some 7.4 a minute. Over eight fights, one set of seeds in four fell short of a floor; over eighty, and with the
+        // mean of the chains, which wavers less than their median, each of a hundred other sets holds.
+        var fights = Enumerable.Range(301, 80).Select(seed => Watch(opponent, seed)).ToArray();
+        var chains = fights.Average(fight => fight.ChainsAMinute);
 
         string Most(string what, Func<Liveness, bool> seen) =>
             fights.Count(seen) > fights.Length / 2 ? "" : $" {what} in {fights.Count(seen)} of {fights.Length};";
@@ -132,7 +134,7 @@ public class AITests
             Most("dashes", fight => fight.DashedIn)
             + Most("skill 1", fight => fight.Shot)
             + Most("skill 3 or its form", fight => fight.CastSkill3OrTookForm)
-            + (median > leastChainsAMinute ? "" : $" {median} chains a minute;");
+            + (chains > leastChainsAMinute ? "" : $" {chains:0.#} chains a minute;");
         Assert.True(lacks == "", $"Against the {opponent} player:{lacks}");
     }
 
