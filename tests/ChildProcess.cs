@@ -48,6 +48,29 @@ public sealed class ChildProcess : IDisposable
         string? soundFile = null
     ) => new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], display, soundFile);
 
+    /// <summary>Starts it where the kernel's listing of the children of its first thread is the file given, which a mount
+    /// of its own puts in place of the true one.</summary>
+    public static ChildProcess StartListingChildren(
+        string listing,
+        string assembly,
+        string[] arguments,
+        string? display = null
+    ) =>
+        new(
+            "unshare",
+            [
+                .. Environment.IsPrivilegedProcess ? [] : (string[])["--map-root-user"],
+                "--mount",
+                "sh",
+                "-c",
+                "mount --bind \"$0\" /proc/$$/task/$$/children && exec dotnet \"$@\"",
+                listing,
+                Path.Combine(AppContext.BaseDirectory, assembly + ".dll"),
+                .. arguments,
+            ],
+            display
+        );
+
     /// <summary>Runs xdotool, which sends real key and mouse events, and returns what it prints. Unless it may
     /// fail, as it does when a window it is asked about has just gone, a failure fails the test.</summary>
     public static string[] Xdotool(string display, string command, bool mayFail = false) =>

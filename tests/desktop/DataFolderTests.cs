@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using KiClash.Desktop;
 using KiClash.Playtest;
@@ -67,28 +66,70 @@ public sealed class DataFolderTests
         }
     }
 
+    /// <summary>It binds this thread and those that it starts. A write from a thread that kept the power fails the test,
+    /// and still the folder is given back its modes and this thread its power.</summary>
+    [Fact]
+    public void A_write_protection_binds_the_threads_that_it_can_and_fails_at_a_write_from_any_other()
+    {
+        using var scratch = new ScratchFolder();
+        var held = ThreadPower.Holds(ThreadPower.OverrideFileModes);
+        using var protecting = new ManualResetEventSlim();
+        var keeper = new Thread(() =>
+        {
+            protecting.Wait();
+            File.WriteAllText(scratch["kept the power"], "");
+        });
+        keeper.Start();
+
+        var failure = Assert.ThrowsAny<Exception>(() =>
+        {
+            using (WriteProtection.Of(scratch.Path))
+            {
+                protecting.Set();
+                keeper.Join();
+                Exception? refused = null;
+                var born = new Thread(() => refused = Record.Exception(() => File.WriteAllText(scratch["new"], "")));
+                born.Start();
+                born.Join();
+                Assert.IsType<UnauthorizedAccessException>(refused);
+            }
+        });
+
+        Assert.Contains("kept the power", failure.Message);
+        Assert.Equal(held, ThreadPower.Holds(ThreadPower.OverrideFileModes));
+        File.WriteAllText(scratch["after"], "");
+    }
+
     static Dictionary<string, object> Coins(int coins) => new() { ["coins"] = coins };
 
-    /// <summary>A folder that cannot be written until the end of the using, by its file modes. They do not bind the
-    /// superuser, who may override them; this thread sets that power aside meanwhile. Unlike a read-only mount, that
-    /// needs no right to mount, and the other threads of the tests keep the power.</summary>
+    /// <summary>
+    /// A folder that cannot be written until the end of the using, by its file modes. They do not bind the superuser,
+    /// who may override them; this thread sets that power aside meanwhile. Unlike a read-only mount, that needs no right
+    /// to mount, and the other threads of the tests keep the power. So it holds for this thread, and for those that it
+    /// starts meanwhile, only: enough for the data folder, which does its work on the thread that calls it, as the game
+    /// saves at the end of its frame. That no other thread wrote there is checked at the end, which fails if the folder
+    /// has changed. Whatever fails, the folder is given back its modes, and the thread its power.
+    /// </summary>
     [SupportedOSPlatform("linux")]
-    sealed class WriteProtection(string folder, bool overrideSetAside) : IDisposable
+    sealed class WriteProtection(string folder, UnixFileMode modes, ThreadPower power, string[] entries) : IDisposable
     {
-        // The power to override file modes, CAP_DAC_OVERRIDE, in the effective set of the first 32 capabilities.
-        const uint OverrideFileModes = 1 << 1;
-
         public static WriteProtection Of(string folder)
         {
-            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            var protection = new WriteProtection(folder, SetOverride(false));
+            var (modes, entries) = (File.GetUnixFileMode(folder), Entries(folder));
+            var protection = new WriteProtection(
+                folder,
+                modes,
+                ThreadPower.SetAside(ThreadPower.OverrideFileModes),
+                entries
+            );
             try
             {
+                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
                 Assert.Throws<UnauthorizedAccessException>(() => File.WriteAllText(Path.Combine(folder, "probe"), ""));
             }
             catch
             {
-                protection.Dispose();
+                protection.Lift();
                 throw;
             }
             return protection;
@@ -96,28 +137,40 @@ public sealed class DataFolderTests
 
         public void Dispose()
         {
-            if (overrideSetAside)
-                SetOverride(true);
-            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            string[] found;
+            try
+            {
+                found = Entries(folder);
+            }
+            finally
+            {
+                Lift();
+            }
+            Assert.True(
+                found.SequenceEqual(entries),
+                $"The folder was written while it was protected: {string.Join(", ", found.Except(entries))}"
+            );
         }
 
-        /// <summary>Gives this thread the power or sets it aside, and returns whether the thread had it.</summary>
-        static bool SetOverride(bool held)
+        void Lift()
         {
-            // The header of the kernel's third layout, for the calling thread; then two triples of sets of 32 bits.
-            uint[] header = [0x20080522, 0];
-            var sets = new uint[6];
-            Assert.Equal(0, GetCapabilities(header, sets));
-            var had = (sets[0] & OverrideFileModes) != 0;
-            sets[0] = held ? sets[0] | OverrideFileModes : sets[0] & ~OverrideFileModes;
-            Assert.Equal(0, SetCapabilities(header, sets));
-            return had;
+            try
+            {
+                File.SetUnixFileMode(folder, modes);
+            }
+            finally
+            {
+                power.Dispose();
+            }
         }
 
-        [DllImport("libc", EntryPoint = "capget")]
-        static extern int GetCapabilities(uint[] header, uint[] sets);
-
-        [DllImport("libc", EntryPoint = "capset")]
-        static extern int SetCapabilities(uint[] header, uint[] sets);
+        // All that a write changes: the names, and each file's length and time of its last change.
+        static string[] Entries(string folder) =>
+            [
+                .. new DirectoryInfo(folder)
+                    .EnumerateFileSystemInfos()
+                    .Select(entry => $"{entry.Name} {(entry as FileInfo)?.Length} {entry.LastWriteTimeUtc:O}")
+                    .Order(),
+            ];
     }
 }

@@ -124,13 +124,21 @@ public sealed class WindowTests
         Assert.Equal((1, $"Ki Clash is already running with the data folder {folder.Path}."), (code, errors));
     }
 
-    [Fact]
-    public void A_signal_to_end_ends_a_copy_that_waits_on_its_box_box_and_all()
+    /// <summary>Also where the kernel lists the copy's children in a form that it cannot take as process numbers.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("2x 3")]
+    public void A_signal_to_end_ends_a_copy_that_waits_on_its_box_box_and_all(string? childrenListed)
     {
         using var screen = new VirtualScreen();
         using var folder = new ScratchFolder();
         using var first = new DataFolder(folder.Path);
-        using var second = ChildProcess.Start("KiClash", ["--data-dir", folder.Path], screen.Display);
+        using var listing = new ScratchFolder();
+        string[] arguments = ["--data-dir", folder.Path];
+        File.WriteAllText(listing["children"], childrenListed);
+        using var second = childrenListed is null
+            ? ChildProcess.Start("KiClash", arguments, screen.Display)
+            : ChildProcess.StartListingChildren(listing["children"], "KiClash", arguments, screen.Display);
         WaitForBox(screen);
 
         second.Terminate();
@@ -146,15 +154,9 @@ public sealed class WindowTests
     [Fact]
     public void The_children_that_a_signal_to_end_ends_are_found_and_ended_where_the_kernel_does_not_list_them()
     {
-        using var parent = Process.Start(
-            new ProcessStartInfo("sh", ["-c", "sleep 600 & sleep 600 & echo started; wait"])
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
+        using var parent = Started("sh", "-c", "sleep 600 & sleep 600 & echo started; wait");
         try
         {
-            Assert.Equal("started", parent.StandardOutput.ReadLine());
             var children = ChildProcesses.Of(parent.Id);
             Assert.Equal(2, children.Count);
 
@@ -179,6 +181,72 @@ public sealed class WindowTests
         {
             parent.Kill(entireProcessTree: true);
         }
+    }
+
+    /// <summary>The listing of a thread's children is passed over for the parents that the processes name, where it
+    /// holds other than process numbers. A number below 1 would be a signal to a group, or to every process.</summary>
+    [Theory]
+    [InlineData("2x 3")]
+    [InlineData("99999999999")]
+    [InlineData("-1")]
+    [InlineData("0 201")]
+    public void A_listing_of_children_that_is_no_process_numbers_gives_way_to_the_parents_that_processes_name(
+        string listing
+    )
+    {
+        const int Parent = 100;
+        using var processes = new ScratchFolder();
+        Directory.CreateDirectory(processes[$"{Parent}/task/{Parent}"]);
+        File.WriteAllText(processes[$"{Parent}/task/{Parent}/children"], listing);
+        foreach (var (process, parent) in ((int, int)[])[(Parent, 1), (200, Parent), (201, Parent), (300, 1)])
+        {
+            Directory.CreateDirectory(processes[$"{process}"]);
+            File.WriteAllText(processes[$"{process}/stat"], $"{process} (a (b) c) S {parent} {process} 0");
+        }
+
+        Assert.Equal([200, 201], ChildProcesses.Of(Parent, processes.Path).Order());
+    }
+
+    [Fact]
+    public void Ending_the_children_passes_over_one_that_it_may_not_end()
+    {
+        // Another user's, whom this thread has no power to signal meanwhile.
+        using var stranger = Started(
+            "setpriv",
+            "--reuid=65534",
+            "--regid=65534",
+            "--clear-groups",
+            "sh",
+            "-c",
+            "echo started; exec sleep 600"
+        );
+        using var own = Started("sh", "-c", "echo started; exec sleep 600");
+        try
+        {
+            const int Parent = 100;
+            using var processes = new ScratchFolder();
+            Directory.CreateDirectory(processes[$"{Parent}/task/{Parent}"]);
+            File.WriteAllText(processes[$"{Parent}/task/{Parent}/children"], $"{stranger.Id} {own.Id}");
+
+            using (ThreadPower.SetAside(ThreadPower.SignalAnyone))
+                ChildProcesses.End(Parent, processes.Path);
+
+            Assert.True(own.WaitForExit(TimeSpan.FromSeconds(5)), "Our own child still runs.");
+            Assert.False(stranger.HasExited);
+        }
+        finally
+        {
+            stranger.Kill();
+            own.Kill();
+        }
+    }
+
+    /// <summary>A command that says "started" once it is under way.</summary>
+    static Process Started(string program, params string[] arguments)
+    {
+        var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        Assert.Equal("started", process.StandardOutput.ReadLine());
+        return process;
     }
 
     static string WaitForBox(VirtualScreen screen)

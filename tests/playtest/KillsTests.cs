@@ -9,6 +9,7 @@ public sealed class KillsTests
     const string Cup =
         "coins=0, gems=0, wins=0, rounds=0, daily rounds=0, cups=0, daily cups=0, prize due=null, "
         + "prize coins=1000, prize gems=8";
+    const string Mend = "coins=300, gems=500, told=0";
 
     /// <summary>
     /// What a launch after a kill may find: the state before the earning, and how the game stood at the kill and after
@@ -67,6 +68,9 @@ public sealed class KillsTests
         "",
         "the game had coins +1000, gems +0, day +1"
     )]
+    [InlineData("damaged save mended", Mend, "", "coins=0, told=1", null)]
+    [InlineData("damaged save mended", Mend, "", "coins=0", null)]
+    [InlineData("damaged save mended", Mend, "", "coins=0, gems=0", "no whole step")]
     public void A_launch_after_a_kill_keeps_each_earning_whole_or_not_at_all(
         string earning,
         string before,
@@ -106,14 +110,17 @@ public sealed class KillsTests
         Assert.Equal(inside, judged.AtPrize(new(start), new(Changed(start, atKill))));
     }
 
-    /// <summary>A frame drawn from a whole earning seldom falls where a prize is shown and not yet paid.</summary>
+    /// <summary>
+    /// A frame drawn from a whole earning seldom falls where a prize is shown and not yet paid. Counted as the summary
+    /// counts them, by what the game showed at the moment of each kill, played up to it.
+    /// </summary>
     [Fact]
     public void At_least_a_quarter_of_the_kills_fall_inside_a_prize_s_window()
     {
         var kills = Enumerable.Range(1, 1000).Select(seed => new KillCase(seed)).ToArray();
 
         var atPrize = kills.Count(kill =>
-            kill.Cut() is var (_, _, step, frames) && frames > 0 && kill.Earning.Steps[step].AtPrize
+            kill.PlayToKill() is var (before, atKill) && kill.Earning.AtPrize(before, atKill)
         );
 
         Assert.InRange(atPrize, kills.Length / 4, kills.Length);

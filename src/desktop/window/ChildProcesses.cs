@@ -1,12 +1,17 @@
+using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 using KiClash.Platform.Storage;
 
 namespace KiClash.Desktop;
 
-/// <summary>The processes that one has started, as a Linux process folder lists them. Nothing here throws: a process
-/// may end between being listed and being read, and a kernel may lack a file.</summary>
+/// <summary>The processes that one has started, as a Linux process folder lists them. Nothing here throws, for a signal's
+/// handler calls it: a process may end between being listed and being read, a kernel may lack a file or write it in
+/// another form, and a process may be one that this one may not end.</summary>
 public static class ChildProcesses
 {
+    const NumberStyles Digits = NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite;
+
     public static void End(int parent, string processes = "/proc")
     {
         foreach (var child in Of(parent, processes))
@@ -19,6 +24,10 @@ public static class ChildProcesses
             catch (Exception gone) when (gone is ArgumentException or InvalidOperationException)
             {
                 // It ended by itself meanwhile.
+            }
+            catch (Win32Exception)
+            {
+                // It is not ours to end, and the others still are.
             }
         }
     }
@@ -36,14 +45,20 @@ public static class ChildProcesses
                         File.ReadAllText(Path.Combine(thread, "children"))
                             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
                     )
-                    .Select(int.Parse),
+                    .Select(ProcessNumber),
             ];
         }
-        catch (Exception error) when (FileFaults.Include(error))
+        catch (Exception error) when (FileFaults.Include(error) || error is FormatException)
         {
             return [.. Listed(processes).Where(process => ParentOf(process, processes) == parent)];
         }
     }
+
+    // Only a process's own number, never 0 or -1, which a signal takes for a whole group or for every process.
+    static int ProcessNumber(string text) =>
+        int.TryParse(text, Digits, CultureInfo.InvariantCulture, out var process) && process > 0
+            ? process
+            : throw new FormatException($"\"{text}\" is no process.");
 
     static List<int> Listed(string processes)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using KiClash.Data;
 
 namespace KiClash.Playtest;
@@ -52,7 +53,16 @@ public sealed record Earning(string Name)
     /// <summary>How long before the earning's launch that one was.</summary>
     public TimeSpan SetupBefore { get; init; } = TimeSpan.FromHours(1);
 
-    public required IReadOnlyList<Step> Steps { get; init; }
+    /// <summary>What is done to the save once the setup's launch has quit, as a disk or another program might.</summary>
+    public Action<string> Damage { get; init; } = _ => { };
+
+    /// <summary>
+    /// Killed in the first frames of its launch, a moment after the game has read its save, rather than at a step:
+    /// what it earns is what that launch does with the save. The state before it is read as the setup ends.
+    /// </summary>
+    public bool KilledAtLaunch { get; init; }
+
+    public IReadOnlyList<Step> Steps { get; init; } = [];
 
     /// <summary>What the earning moves, by name and by the path that reads it.</summary>
     public required IReadOnlyDictionary<string, string> Kept { get; init; }
@@ -73,6 +83,9 @@ public sealed record Earning(string Name)
     /// <summary>Whether the screen showed a prize at the kill, or the wheel was turning towards one.</summary>
     public Func<Readings, Readings, bool> PrizeOnScreen { get; init; } = (_, _) => false;
 
+    /// <summary>Whether the launch after the kill may warn, by what it read: only of what it tells the player too.</summary>
+    public Func<Readings, bool> MayWarnAfter { get; init; } = _ => false;
+
     // Before the earnings, which read it.
     static readonly Dictionary<string, string> Purse = new()
     {
@@ -92,6 +105,7 @@ public sealed record Earning(string Name)
         HeroBought("gems", hero: 3, "call Db.Instance.AddGems 500"),
         QuestClaimed(),
         AchievementClaimed(),
+        DamagedSaveMended(),
     ];
 
     /// <summary>The earnings that show a prize before they pay it, with the steps that it is shown in.</summary>
@@ -358,6 +372,38 @@ public sealed record Earning(string Name)
                             ) => 1,
                     _ => null,
                 },
+        };
+
+    // A played save whose coins have become text, with no backup to take instead: the launch that meets it keeps the
+    // rest, coins at their first-run value, tells the player, and saves that at the end of its first frame. Killed
+    // before then, it must leave the damaged save to be mended again, which the next launch tells of too.
+    static Earning DamagedSaveMended() =>
+        new("damaged save mended")
+        {
+            Setup = ["call Db.Instance.AddCoins 300", "call Db.Instance.AddGems 500"],
+            Damage = folder =>
+            {
+                var (save, backup) = (
+                    Path.Combine(folder, "preferences.json"),
+                    Path.Combine(folder, "preferences.json.bak")
+                );
+                var values = JsonNode.Parse(File.ReadAllText(save))!.AsObject();
+                values["coins"] = "lots";
+                File.WriteAllText(save, values.ToJsonString());
+                File.Delete(backup);
+            },
+            KilledAtLaunch = true,
+            Kept = With(("told", "Prefs.News.Count")),
+            // Whichever save a launch finds, the coins are lost to the damage and the gems kept; only the damaged one
+            // is told of.
+            StageOf = (before, _, state) =>
+                (state["gems"] == before["gems"] && state["coins"] == 0, state["told"]) switch
+                {
+                    (true, 1) => 0,
+                    (true, 0) => 1,
+                    _ => null,
+                },
+            MayWarnAfter = after => after["told"] == 1,
         };
 
     static (long Coins, long Gems) Paid(Readings before, Readings state) =>

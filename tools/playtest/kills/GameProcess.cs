@@ -7,9 +7,9 @@ namespace KiClash.Playtest;
 /// The game in a process of its own, on a data folder, played by a script that it is sent line by line. Between two
 /// lines it waits for the next, so that it can be killed at a moment of our choosing.
 /// </summary>
-sealed class GameProcess : IDisposable
+sealed class GameProcess : ILaunch, IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     readonly Process process;
     readonly StringBuilder errors = new();

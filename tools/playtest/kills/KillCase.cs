@@ -14,6 +14,13 @@ sealed record KillCase(int Seed)
     static readonly TimeSpan Absence = TimeSpan.FromMinutes(10);
 
     /// <summary>
+    /// The kill of a launch falls this many ms at most after it has read its save. The mended save is written at the
+    /// end of its first frame, some 60 ms after the reading on an idle machine, so that most such kills fall before
+    /// it and some after.
+    /// </summary>
+    const int AfterReadMs = 80;
+
+    /// <summary>
     /// One kill in three falls while a prize is on screen or on its way there and not yet paid, where a frame drawn
     /// from a whole earning seldom falls. The others may fall at any frame of any earning.
     /// </summary>
@@ -31,26 +38,35 @@ sealed record KillCase(int Seed)
         var (steps, moment, _, _) = Cut(Earning.Steps, random, AtPrize);
         // Now and then the kill comes while frames run, which may be in the middle of writing the save.
         var whileRunning = random.OneIn(3) ? random.Next(5) : (int?)null;
-        var story = $"{Earning.Name}, killed {moment}{(whileRunning is { } delay ? $" and {delay} ms on" : "")}";
+        var afterRead = random.Next(AfterReadMs);
+        var story = Earning.KilledAtLaunch
+            ? $"{Earning.Name}, killed {afterRead} ms after the launch read the save"
+            : $"{Earning.Name}, killed {moment}{(whileRunning is { } delay ? $" and {delay} ms on" : "")}";
         using var folder = new ScratchFolder();
         try
         {
             tally.Note(Tally.Kills);
             tally.Note($"kills: {Earning.Name}");
+            Readings? prepared;
             using (var setup = new GameProcess(folder.Path, Day - Earning.SetupBefore, Seed))
             {
-                setup.Send([.. Earning.Setup, "wait 0.5"]);
+                prepared = Prepare(setup);
                 setup.Quit();
             }
-            var (before, atKill) = PlayAndKill(folder.Path, steps, whileRunning);
-            if (whileRunning is not null)
+            Earning.Damage(folder.Path);
+            var (before, atKill) = prepared is null
+                ? PlayAndKill(folder.Path, steps, whileRunning)
+                : (prepared, prepared);
+            if (prepared is not null && KillAtLaunch(folder.Path, afterRead))
+                tally.Note("kills while a damaged save was mended");
+            else if (prepared is null && whileRunning is not null)
                 tally.Note("kills while frames run");
             CheckSave(folder.Path);
             using var restart = new GameProcess(folder.Path, Day + Absence, Seed);
             restart.Send(["wait 1"]);
             var after = Read(restart, Earning.Kept);
             restart.Quit();
-            if (restart.Errors is { Length: > 0 } warnings)
+            if (restart.Errors is { Length: > 0 } warnings && !Earning.MayWarnAfter(after))
                 throw new PlayFailure($"The launch after the kill warns: {warnings}");
             CheckSave(folder.Path);
             var (kept, shown) = Earning.Judge(before, atKill, after);
@@ -68,13 +84,51 @@ sealed record KillCase(int Seed)
         }
     }
 
-    (Readings Before, Readings AtKill) PlayAndKill(string folder, IReadOnlyList<string> steps, int? whileRunning)
+    /// <summary>
+    /// Plays the kill's launches in this process, on a save in memory, up to the kill's moment but without it: the state
+    /// before the earning and what the game showed at the moment.
+    /// </summary>
+    public (Readings Before, Readings AtKill) PlayToKill()
     {
-        using var game = new GameProcess(folder, Day, Seed);
+        var save = new MemoryPreferences();
+        Readings? prepared;
+        using (var setup = Driven(Day - Earning.SetupBefore))
+            prepared = Prepare(new DrivenLaunch(setup));
+        if (prepared is not null)
+            return (prepared, prepared);
+        using var game = Driven(Day);
+        return PlayTo(new DrivenLaunch(game), Cut().Steps);
+
+        GameDriver Driven(DateTime now) =>
+            new(
+                new()
+                {
+                    Seed = Seed,
+                    Now = now,
+                    Preferences = save,
+                }
+            );
+    }
+
+    /// <summary>Plays the setup; for an earning that is killed at its launch, it reads the state before it as well.</summary>
+    Readings? Prepare(ILaunch setup)
+    {
+        setup.Send([.. Earning.Setup, "wait 0.5"]);
+        return Earning.KilledAtLaunch ? Read(setup, Earning.Kept) : null;
+    }
+
+    (Readings Before, Readings AtKill) PlayTo(ILaunch game, IReadOnlyList<string> steps)
+    {
         game.Send(["wait 0.5"]);
         var before = Read(game, Earning.Kept.Concat(Earning.Rates).ToDictionary());
         game.Send(steps);
-        var atKill = Read(game, Earning.Kept.Concat(Earning.Screen).ToDictionary());
+        return (before, Read(game, Earning.Kept.Concat(Earning.Screen).ToDictionary()));
+    }
+
+    (Readings Before, Readings AtKill) PlayAndKill(string folder, IReadOnlyList<string> steps, int? whileRunning)
+    {
+        using var game = new GameProcess(folder, Day, Seed);
+        var (before, atKill) = PlayTo(game, steps);
         if (whileRunning is { } delay)
         {
             game.Send(["wait 1"]);
@@ -84,7 +138,30 @@ sealed record KillCase(int Seed)
         return (before, atKill);
     }
 
-    static Readings Read(GameProcess game, IReadOnlyDictionary<string, string> paths)
+    /// <summary>
+    /// Kills the launch that meets the damaged save, some ms after it has read it, and returns whether that fell while
+    /// it was mending the save: before the mended save had taken the damaged one's place.
+    /// </summary>
+    bool KillAtLaunch(string folder, int afterRead)
+    {
+        var save = Path.Combine(folder, "preferences.json");
+        var damaged = File.ReadAllText(save);
+        using var read = new ManualResetEventSlim();
+        using var watch = new FileSystemWatcher(folder, Path.GetFileName(save))
+        {
+            NotifyFilter = NotifyFilters.LastAccess,
+        };
+        watch.Changed += (_, _) => read.Set();
+        watch.EnableRaisingEvents = true;
+        using var game = new GameProcess(folder, Day, Seed);
+        if (!read.Wait(GameProcess.Patience))
+            throw new PlayFailure("The launch never read the save.");
+        Thread.Sleep(afterRead);
+        game.Kill();
+        return !File.Exists(save) || File.ReadAllText(save) == damaged;
+    }
+
+    static Readings Read(ILaunch game, IReadOnlyDictionary<string, string> paths)
     {
         var printed = game.Print([.. paths.Values]);
         return new(paths.Keys.Zip(printed).ToDictionary());
