@@ -30,6 +30,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
     /// </summary>
     public Dictionary<string, object> Load()
     {
+        (Recovery, saveIsDamaged, uncopied) = (null, false, []);
         var save = Examine(path);
         if (save.IsWhole)
             return save.Rest;
@@ -38,7 +39,8 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
         if (!save.Exists && backup.IsWhole)
             return backup.Rest;
 
-        // What a data reset leaves holds no save, and is no damage: but a data reset leaves no backup either.
+        // A file that holds no save is what a data reset leaves, and no damage; but a data reset also deletes the
+        // backup, so a save beside a backup that holds one is damaged.
         var damaged = new List<FileState>();
         if (save.Exists && !(save.HoldsNoSave && !backup.HoldsSave))
             damaged.Add(save);
