@@ -23,13 +23,13 @@ sealed class SaveNotice : Component
     /// <summary>How often it looks again whether it stands in the way of what the screen has come to show.</summary>
     const int FramesBetweenPlacings = 15;
 
-    /// <summary>The fewest pixels to one of its units, at which its reason is still some 13 pixels tall: in a smaller
-    /// window it takes more of the screen's units.</summary>
-    const float LeastPixelsPerUnit = 0.8f;
+    /// <summary>The fewest pixels to one of its units, at which the smallest of its letters are still some 12 pixels
+    /// tall: in a smaller window it takes more of the screen's units.</summary>
+    const float LeastPixelsPerUnit = 0.875f;
 
-    // Where each form may stand, the likeliest first: below the top bar or at the foot of the screen, each as near the
-    // middle as what the screen draws lets it, and else the whole one as near the top; the small one in the top bar
-    // itself too.
+    // Where each layout may stand, the likeliest first: below the top bar or at the foot of the screen, each as near
+    // the middle as what the screen draws lets it, and else the whole one as near the top; the one-line layouts in the
+    // top bar itself too.
     static readonly Row[] WholeRows =
     [
         new(AtTop: true, 92),
@@ -37,6 +37,14 @@ sealed class SaveNotice : Component
         new(AtTop: true, 92, Sideways: false),
     ];
     static readonly Row[] SmallRows = [new(AtTop: true, 2), new(AtTop: true, 80), new(AtTop: false, 4)];
+
+    /// <summary>Headline above reason; both on one line, where there is no room for two; the headline alone.</summary>
+    enum Layout
+    {
+        Whole,
+        Line,
+        Headline,
+    }
 
     enum Form
     {
@@ -56,12 +64,14 @@ sealed class SaveNotice : Component
     Form form;
     string shownHeadline = "";
     string shownReason = "";
-    bool laidWhole;
+    Layout laid;
     float laidAtScale;
     Vector2 wholeSize;
-    Vector2 smallSize;
+    Vector2 lineSize;
+    Vector2 headlineSize;
 
-    /// <summary>Seconds that the whole form still has to be shown, while no place on the screen has room for it.</summary>
+    /// <summary>Seconds that the headline and its reason still have to be shown, while no place on the screen has room
+    /// for both.</summary>
     double? waitingForRoom;
     string? shownFault;
     int shownInScene;
@@ -100,8 +110,8 @@ sealed class SaveNotice : Component
             {
                 shownReason = fault;
                 Measure();
-                Lay(laidWhole);
-                StandClear();
+                Lay(laid);
+                StandClear(afresh: true);
             }
         }
         else if (fault is null && shownFault is not null)
@@ -164,71 +174,108 @@ sealed class SaveNotice : Component
         (form, plate.Opacity, icon.Sprite, headline.Colour) = (shown, 1, sign, colour);
         (shownHeadline, shownReason, waitingForRoom) = (text, why, null);
         Measure();
-        Lay(whole: shown is Form.Fault or Form.News);
+        Lay(TellsAll ? Layout.Whole : Layout.Headline);
         plate.Obj.SetActive(false);
         plate.Obj.SetActive(true);
-        StandClear();
+        StandClear(afresh: true);
     }
 
-    /// <summary>Sizes both forms for the words on show: the whole one to hold its reason at its own size, the small
-    /// one to hold its headline on a line.</summary>
+    /// <summary>Said in full, with its reason.</summary>
+    bool TellsAll => form is Form.Fault or Form.News;
+
+    /// <summary>Sizes each layout for the words on show: the whole one to hold its reason at its own size, the others
+    /// to hold their words on a line.</summary>
     void Measure()
     {
         var (units, screen) = (Enlargement(), Viewport.Size.X / Viewport.Scale);
         laidAtScale = Viewport.Scale;
         (headline.Text, headline.FontSize) = (form == Form.Fault ? Tab : shownHeadline, 18 * units);
-        smallSize = new(Math.Min(headline.WidthOnOneLine() + 64 * units, screen), 34 * units);
+        headlineSize = new(Math.Min(headline.WidthOnOneLine() + 64 * units, screen), 34 * units);
+        (headline.Text, headline.FontSize) = (shownHeadline, 16 * units);
+        (reason.Text, reason.FontSize) = (shownReason, 14 * units);
+        // Wider than the screen, it finds no place.
+        lineSize = new(headline.WidthOnOneLine() + reason.WidthOnOneLine() + 76 * units, 34 * units);
         var width = Math.Min(560 * units, screen - 16);
-        (reason.Text, reason.FontSize) = (shownReason, 16 * units);
+        reason.FontSize = 16 * units;
         wholeSize = new(width, Math.Max(88 * units, 48 * units + reason.HeightFor(width - 122 * units)));
     }
 
-    /// <summary>Lays the words out for one of the forms: with the reason, or the headline alone.</summary>
-    void Lay(bool whole)
+    void Lay(Layout layout)
     {
         var units = Enlargement();
-        laidWhole = whole;
-        var side = (whole ? 54 : 24) * units;
-        icon.Place = whole ? Place.TopLeft(22 * units, 3 * units, side, side) : Place.Left(12 * units, 0, side, side);
-        headline.Place = whole
-            ? Place.Inset(side + 38 * units, 8 * units, 26 * units, wholeSize.Y - 40 * units)
-            : Place.Inset(side + 22 * units, 0, 16 * units, 0);
-        headline.Text = form == Form.Fault && !whole ? Tab : shownHeadline;
-        headline.FontSize = (whole ? 22 : 18) * units;
-        reason.Place = Place.Inset(92 * units, 40 * units, 30 * units, 8 * units);
-        reason.Text = whole ? shownReason : "";
+        laid = layout;
+        var (side, height) = (layout == Layout.Whole ? 54 * units : 24 * units, 34 * units);
+        icon.Place =
+            layout == Layout.Whole
+                ? Place.TopLeft(22 * units, 3 * units, side, side)
+                : Place.Left(12 * units, 0, side, side);
+        headline.Text = form == Form.Fault && layout == Layout.Headline ? Tab : shownHeadline;
+        headline.FontSize =
+            layout switch
+            {
+                Layout.Whole => 22,
+                Layout.Line => 16,
+                _ => 18,
+            } * units;
+        reason.FontSize = (layout == Layout.Whole ? 16 : 14) * units;
+        reason.Text = layout == Layout.Headline ? "" : shownReason;
+        var (ahead, words) = (side + 22 * units, headline.WidthOnOneLine() + 4 * units);
+        (headline.Place, reason.Place) = layout switch
+        {
+            Layout.Whole => (
+                Place.Inset(side + 38 * units, 8 * units, 26 * units, wholeSize.Y - 40 * units),
+                Place.Inset(92 * units, 40 * units, 30 * units, 8 * units)
+            ),
+            Layout.Line => (
+                Place.Left(ahead, 0, words, height),
+                Place.Inset(ahead + words + 8 * units, 0, 12 * units, 0)
+            ),
+            _ => (Place.Inset(ahead, 0, 16 * units, 0), Place.Fill()),
+        };
     }
 
     /// <summary>
-    /// Takes the first of its places where it hides nothing that the screen draws. Where the whole form finds no such
-    /// place, it shows its headline alone, in a smaller place, and waits with the time it has left until the screen
-    /// has room for it. Where even that finds none, it takes the place that covers the least.
+    /// Takes the first of its places where it hides nothing that the screen draws: with the reason below the headline,
+    /// or else beside it. Where neither finds room, it shows its headline alone and waits with the time it has left
+    /// until the screen has room for the rest. Where even that finds none, it takes the place that covers the least.
+    /// Once placed, it stays while it hides nothing, so that it does not hop about as pictures come and go: the
+    /// banners of a fight's opening.
     /// </summary>
-    void StandClear()
+    void StandClear(bool afresh = false)
     {
         if (laidAtScale != Viewport.Scale)
         {
+            afresh = true;
             Measure();
-            Lay(laidWhole);
+            Lay(laid);
         }
         spot.Look(plate);
-        var wantsWhole = form is Form.Fault or Form.News;
-        if (wantsWhole && Clearing(WholeRows, wholeSize) is { } room)
-        {
-            if (!laidWhole)
-            {
-                waitingForRoom = null;
-                Lay(whole: true);
-            }
-            plate.Place = room;
+        var stays = !afresh && spot.IsClear(plate, plate.Place);
+        if (TellsAll && laid == Layout.Whole && stays)
             return;
-        }
-        if (wantsWhole && laidWhole)
+        if (TellsAll && Clearing(WholeRows, wholeSize) is { } room)
+            Stand(Layout.Whole, room);
+        else if (TellsAll && laid == Layout.Line && stays)
+            return;
+        else if (TellsAll && Clearing(SmallRows, lineSize) is { } line)
+            Stand(Layout.Line, line);
+        else
         {
-            waitingForRoom = until - GameTime.UnscaledNow;
-            Lay(whole: false);
+            if (TellsAll && laid != Layout.Headline)
+                waitingForRoom = until - GameTime.UnscaledNow;
+            if (laid == Layout.Headline && stays)
+                return;
+            Stand(Layout.Headline, Clearing(SmallRows, headlineSize) ?? LeastCovered(SmallRows, headlineSize));
         }
-        plate.Place = Clearing(SmallRows, smallSize) ?? LeastCovered(SmallRows, smallSize);
+    }
+
+    void Stand(Layout layout, Place place)
+    {
+        if (layout != Layout.Headline)
+            waitingForRoom = null;
+        if (layout != laid)
+            Lay(layout);
+        plate.Place = place;
     }
 
     Place? Clearing(Row[] rows, Vector2 size)

@@ -82,6 +82,9 @@ public sealed class ClearSpot
         }
     }
 
+    /// <summary>Whether the widget, whole on the screen at this place, hides nothing of what was drawn at the last look.</summary>
+    public bool IsClear(Widget widget, Place place) => Along(widget, place) == place;
+
     /// <summary>The pixels of what was drawn at the last look that the widget would hide at a place.</summary>
     public float Covered(Widget widget, Place place)
     {
