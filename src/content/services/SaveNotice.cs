@@ -118,7 +118,8 @@ sealed class SaveNotice : Component
             ShowSavedAgain();
         else if (now >= until)
         {
-            // News that gave way to the fault before its time is told again in full.
+            // News is told once it has been on show for all its time: what gave way to the fault before then is told
+            // again in full.
             if (form == Form.News)
                 newsTold++;
             ShowNext();

@@ -28,7 +28,16 @@ sealed class NoticeChapter : IGalleryChapter
             void Shot(string name)
             {
                 sheet.Add(game, name);
-                if (name is "main, whole" or "main, folded" or "wheel, news" or "ready" or "fight!")
+                if (
+                    name
+                    is "main, whole"
+                        or "main, folded"
+                        or "main, news"
+                        or "wheel, folded"
+                        or "wheel, news"
+                        or "ready"
+                        or "fight!"
+                )
                     gallery.Shot(game, $"notice/{name.Replace(", ", "-").TrimEnd('!')}-{width}x{height}");
             }
             void Both(string name)
