@@ -175,6 +175,24 @@ public sealed class SaveNoticeTests
         }
     }
 
+    /// <summary>It looks again every quarter of a second at what the screen draws, over a list that it keeps.</summary>
+    [Fact]
+    public void Telling_the_news_in_a_fight_allocates_nothing()
+    {
+        using var game = TestGame.Fight();
+        Prefs.Tell(new("YOUR PRIZE IS PAID", "The game closed before paying you for your Versus win."));
+        game.Wait(1);
+        long Count()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Wait(2);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Count();
+        Assert.Equal(0, Count());
+        Assert.Equal("YOUR PRIZE IS PAID", game.TextOf("Headline"));
+    }
+
     /// <summary>A Versus win that the last run did not live to pay is paid, and told of, as the game starts, in a
     /// folder where nothing can be saved.</summary>
     [Fact]
