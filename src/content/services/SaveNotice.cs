@@ -7,10 +7,10 @@ namespace KiClash.Content.Services;
 
 /// <summary>
 /// Tells the player, over every scene, what becomes of their progress: while it cannot be saved, for a moment once it
-/// is saved again, and once each what the game did with it on its own (<see cref="Prefs.News"/>). It lets the pointer
-/// through, and stands where no title or control of the screen below does. The whole notice of a fault is shown when
-/// the fault begins and in each new scene; then it folds up into a tab that stays until saving works. A new reason
-/// for the fault takes the old one's place.
+/// is saved again, and each thing that the game did with it on its own (<see cref="Prefs.News"/>), for all its time,
+/// once. It lets the pointer through, and stands where it hides nothing that the screen below draws. The whole notice
+/// of a fault is shown when the fault begins and in each new scene; then it folds up into a tab that stays until saving
+/// works. A new reason for the fault takes the old one's place.
 /// </summary>
 sealed class SaveNotice : Component
 {
@@ -23,23 +23,28 @@ sealed class SaveNotice : Component
     /// <summary>How often it looks again whether it stands in the way of what the screen has come to show.</summary>
     const int FramesBetweenPlacings = 15;
 
-    // Where each form may stand, the likeliest first: below the top bar, at the foot of the screen, or in the top
-    // bar's middle, between a screen's title and its balances.
-    static readonly Place[] Whole =
+    /// <summary>The fewest pixels to one of its units, at which the smallest of its letters are still some 12 pixels
+    /// tall: in a smaller window it takes more of the screen's units.</summary>
+    const float LeastPixelsPerUnit = 0.875f;
+
+    // Where each layout may stand, the likeliest first: below the top bar or at the foot of the screen, each as near
+    // the middle as what the screen draws lets it, and else the whole one as near the top; the one-line layouts in the
+    // top bar itself too.
+    static readonly Row[] WholeRows =
     [
-        Place.Top(0, 92, 560, 88),
-        Place.TopLeft(150, 92, 500, 88),
-        Place.Bottom(0, 8, 560, 88),
-        Place.BottomLeft(150, 8, 500, 88),
+        new(AtTop: true, 92),
+        new(AtTop: false, 8),
+        new(AtTop: true, 92, Sideways: false),
     ];
-    static readonly Place[] Folded =
-    [
-        Place.Top(-30, 2, 250, 34),
-        Place.Top(0, 80, 250, 34),
-        Place.Bottom(0, 4, 250, 34),
-        Place.BottomLeft(222, 4, 250, 34),
-    ];
-    static readonly Place[] Saved = [.. Folded.Select(place => Widen(place, 400))];
+    static readonly Row[] SmallRows = [new(AtTop: true, 2), new(AtTop: true, 80), new(AtTop: false, 4)];
+
+    /// <summary>Headline above reason; both on one line, where there is no room for two; the headline alone.</summary>
+    enum Layout
+    {
+        Whole,
+        Line,
+        Headline,
+    }
 
     enum Form
     {
@@ -55,24 +60,30 @@ sealed class SaveNotice : Component
     public required Label headline;
     public required Label reason;
 
-    readonly List<Widget> widgets = [];
-    readonly List<Area> taken = [];
+    readonly ClearSpot spot = new();
     Form form;
     string shownHeadline = "";
     string shownReason = "";
+    Layout laid;
+    float laidAtScale;
+    Vector2 wholeSize;
+    Vector2 lineSize;
+    Vector2 headlineSize;
 
-    /// <summary>Seconds that the whole form still has to be shown, while no place on the screen has room for it.</summary>
+    /// <summary>Seconds that the headline and its reason still have to be shown, while no place on the screen has room
+    /// for both.</summary>
     double? waitingForRoom;
-    Place[] places = Folded;
     string? shownFault;
     int shownInScene;
-    int newsShown;
+
+    /// <summary>The news that has been on show whole for all its time.</summary>
+    int newsTold;
     double until = double.PositiveInfinity;
 
     public static void AddTo(Widget layer)
     {
         var plate = layer
-            .AddSurface("SaveNotice", Whole[0], Skins.Plate(Hue.Night))
+            .AddSurface("SaveNotice", Place.Top(0, 92, 560, 88), Skins.Plate(Hue.Night))
             .Entering(Entrance.Slide(0, -30))
             .Hidden();
         layer.Obj.Add(
@@ -96,15 +107,29 @@ sealed class SaveNotice : Component
         {
             shownFault = fault;
             if (form == Form.Fault)
-                (shownReason, reason.Text) = (fault, places == Whole ? fault : "");
+            {
+                shownReason = fault;
+                Measure();
+                Lay(laid);
+                StandClear(afresh: true);
+            }
         }
         else if (fault is null && shownFault is not null)
             ShowSavedAgain();
-        else if (now >= until || (form is Form.None or Form.Tab && newsShown < Prefs.News.Count))
+        else if (now >= until)
+        {
+            // News is told once it has been on show for all its time: what gave way to the fault before then is told
+            // again in full.
+            if (form == Form.News)
+                newsTold++;
+            ShowNext();
+        }
+        else if (form is Form.None or Form.Tab && newsTold < Prefs.News.Count)
             ShowNext();
 
         // What is left alone after it fades away.
-        if (until < double.PositiveInfinity && newsShown == Prefs.News.Count && shownFault is null)
+        var last = shownFault is null && newsTold + (form == Form.News ? 1 : 0) == Prefs.News.Count;
+        if (until < double.PositiveInfinity && last)
             plate.Opacity = (float)Math.Clamp((until - now) / FadeSeconds, 0, 1);
         if (form != Form.None && GameTime.Frame % FramesBetweenPlacings == 0)
             StandClear();
@@ -114,7 +139,7 @@ sealed class SaveNotice : Component
 
     void ShowFault(string fault)
     {
-        Show(Form.Fault, Icons.Warning, "YOUR PROGRESS IS NOT BEING SAVED", Palette.Gold, fault, Whole);
+        Show(Form.Fault, Icons.Warning, "YOUR PROGRESS IS NOT BEING SAVED", Palette.Gold, fault);
         (shownFault, shownInScene, until) = (fault, Scenes.CurrentIndex, GameTime.UnscaledNow + SecondsInFull);
     }
 
@@ -122,15 +147,15 @@ sealed class SaveNotice : Component
     void ShowNext()
     {
         until = double.PositiveInfinity;
-        if (newsShown < Prefs.News.Count)
+        if (newsTold < Prefs.News.Count)
         {
-            var news = Prefs.News[newsShown++];
+            var news = Prefs.News[newsTold];
             var (sign, colour) = news.IsGood ? (Icons.Check, Palette.Good) : (Icons.Warning, Palette.Gold);
-            Show(Form.News, sign, news.Headline, colour, news.Detail, Whole);
+            Show(Form.News, sign, news.Headline, colour, news.Detail);
             until = GameTime.UnscaledNow + NewsSeconds;
         }
         else if (shownFault is not null)
-            Show(Form.Tab, Icons.Warning, Tab, Palette.Gold, "", Folded);
+            Show(Form.Tab, Icons.Warning, Tab, Palette.Gold, "");
         else
         {
             form = Form.None;
@@ -140,111 +165,149 @@ sealed class SaveNotice : Component
 
     void ShowSavedAgain()
     {
-        Show(Form.SavedAgain, Icons.Check, "YOUR PROGRESS IS SAVED AGAIN", Palette.Good, "", Saved);
+        Show(Form.SavedAgain, Icons.Check, "YOUR PROGRESS IS SAVED AGAIN", Palette.Good, "");
         (shownFault, until) = (null, GameTime.UnscaledNow + SavedAgainSeconds);
     }
 
     // Whatever was on show gives way, and the plate slides in again with the new words.
-    void Show(Form shown, Sprite sign, string text, Tint colour, string why, Place[] at)
+    void Show(Form shown, Sprite sign, string text, Tint colour, string why)
     {
         (form, plate.Opacity, icon.Sprite, headline.Colour) = (shown, 1, sign, colour);
         (shownHeadline, shownReason, waitingForRoom) = (text, why, null);
-        Lay(at);
+        Measure();
+        Lay(TellsAll ? Layout.Whole : Layout.Headline);
         plate.Obj.SetActive(false);
         plate.Obj.SetActive(true);
-        StandClear();
+        StandClear(afresh: true);
     }
 
-    /// <summary>Lays the words out for one of the forms: with the reason, or the headline alone.</summary>
-    void Lay(Place[] at)
+    /// <summary>Said in full, with its reason.</summary>
+    bool TellsAll => form is Form.Fault or Form.News;
+
+    /// <summary>Sizes each layout for the words on show: the whole one to hold its reason at its own size, the others
+    /// to hold their words on a line.</summary>
+    void Measure()
     {
-        places = at;
-        var why = at == Whole ? shownReason : "";
-        var height = at[0].To.Y - at[0].From.Y;
-        var side = Math.Min(54, height - 10);
-        icon.Place = Place.Left(why == "" ? 12 : 22, why == "" ? 0 : -14, side, side);
-        headline.Place = why == "" ? Place.Inset(side + 22, 0, 16, 0) : Place.Inset(side + 38, 8, 26, height - 40);
-        var text = form == Form.Fault && why == "" ? Tab : shownHeadline;
-        (headline.Text, headline.FontSize, reason.Text) = (text, why == "" ? 18 : 22, why);
+        var (units, screen) = (Enlargement(), Viewport.Size.X / Viewport.Scale);
+        laidAtScale = Viewport.Scale;
+        (headline.Text, headline.FontSize) = (form == Form.Fault ? Tab : shownHeadline, 18 * units);
+        headlineSize = new(Math.Min(headline.WidthOnOneLine() + 64 * units, screen), 34 * units);
+        (headline.Text, headline.FontSize) = (shownHeadline, 16 * units);
+        (reason.Text, reason.FontSize) = (shownReason, 14 * units);
+        // Wider than the screen, it finds no place.
+        lineSize = new(headline.WidthOnOneLine() + reason.WidthOnOneLine() + 76 * units, 34 * units);
+        var width = Math.Min(560 * units, screen - 16);
+        reason.FontSize = 16 * units;
+        wholeSize = new(width, Math.Max(88 * units, 48 * units + reason.HeightFor(width - 122 * units)));
+    }
+
+    void Lay(Layout layout)
+    {
+        var units = Enlargement();
+        laid = layout;
+        var (side, height) = (layout == Layout.Whole ? 54 * units : 24 * units, 34 * units);
+        icon.Place =
+            layout == Layout.Whole
+                ? Place.TopLeft(22 * units, 3 * units, side, side)
+                : Place.Left(12 * units, 0, side, side);
+        headline.Text = form == Form.Fault && layout == Layout.Headline ? Tab : shownHeadline;
+        headline.FontSize =
+            layout switch
+            {
+                Layout.Whole => 22,
+                Layout.Line => 16,
+                _ => 18,
+            } * units;
+        reason.FontSize = (layout == Layout.Whole ? 16 : 14) * units;
+        reason.Text = layout == Layout.Headline ? "" : shownReason;
+        var (ahead, words) = (side + 22 * units, headline.WidthOnOneLine() + 4 * units);
+        (headline.Place, reason.Place) = layout switch
+        {
+            Layout.Whole => (
+                Place.Inset(side + 38 * units, 8 * units, 26 * units, wholeSize.Y - 40 * units),
+                Place.Inset(92 * units, 40 * units, 30 * units, 8 * units)
+            ),
+            Layout.Line => (
+                Place.Left(ahead, 0, words, height),
+                Place.Inset(ahead + words + 8 * units, 0, 12 * units, 0)
+            ),
+            _ => (Place.Inset(ahead, 0, 16 * units, 0), Place.Fill()),
+        };
     }
 
     /// <summary>
-    /// Takes the first of its places that no title or control of the screen stands in. Where the whole form
-    /// finds no such place, it shows its headline alone, in a smaller place, and waits with the time it has left
-    /// until the screen has room for it. Where even that finds none, it takes the place that covers the least.
+    /// Takes the first of its places where it hides nothing that the screen draws: with the reason below the headline,
+    /// or else beside it. Where neither finds room, it shows its headline alone and waits with the time it has left
+    /// until the screen has room for the rest. Where even that finds none, it takes the place that covers the least.
+    /// Once placed, it stays while it hides nothing, so that it does not hop about as pictures come and go: the
+    /// banners of a fight's opening.
     /// </summary>
-    void StandClear()
+    void StandClear(bool afresh = false)
     {
-        taken.Clear();
-        var screen = Viewport.Size.X * Viewport.Size.Y;
-        Scenes.FindAll(widgets);
-        foreach (var widget in widgets)
+        if (laidAtScale != Viewport.Scale)
         {
-            // A backdrop that closes a popup is no control in anyone's way.
-            if (
-                widget is Label { Text.Length: > 0 } or Button or Joystick or { IsLandmark: true }
-                && widget.Placement.Pixels is { Width: > 0 } area
-                && area.Width * area.Height < screen / 2
-                && !IsOwn(widget.Obj)
-            )
-                taken.Add(area);
+            afresh = true;
+            Measure();
+            Lay(laid);
         }
-        if (Clearing(waitingForRoom is null ? places : Whole) is { } free)
-        {
-            if (waitingForRoom is not null)
-            {
-                waitingForRoom = null;
-                Lay(Whole);
-            }
-            plate.Place = free;
+        spot.Look(plate);
+        var stays = !afresh && spot.IsClear(plate, plate.Place);
+        if (TellsAll && laid == Layout.Whole && stays)
             return;
-        }
-        if (places == Whole)
+        if (TellsAll && Clearing(WholeRows, wholeSize) is { } room)
+            Stand(Layout.Whole, room);
+        else if (TellsAll && laid == Layout.Line && stays)
+            return;
+        else if (TellsAll && Clearing(SmallRows, lineSize) is { } line)
+            Stand(Layout.Line, line);
+        else
         {
-            waitingForRoom = until - GameTime.UnscaledNow;
-            Lay(Folded);
+            if (TellsAll && laid != Layout.Headline)
+                waitingForRoom = until - GameTime.UnscaledNow;
+            if (laid == Layout.Headline && stays)
+                return;
+            Stand(Layout.Headline, Clearing(SmallRows, headlineSize) ?? LeastCovered(SmallRows, headlineSize));
         }
-        plate.Place = Clearing(places) ?? LeastCovered(places);
     }
 
-    Place? Clearing(Place[] candidates)
+    void Stand(Layout layout, Place place)
     {
-        foreach (var place in candidates)
+        if (layout != Layout.Headline)
+            waitingForRoom = null;
+        if (layout != laid)
+            Lay(layout);
+        plate.Place = place;
+    }
+
+    Place? Clearing(Row[] rows, Vector2 size)
+    {
+        foreach (var row in rows)
         {
-            if (Covered(place) == 0)
+            if (spot.Along(plate, row.For(size), row.Sideways) is { } place)
                 return place;
         }
         return null;
     }
 
-    Place LeastCovered(Place[] candidates)
+    Place LeastCovered(Row[] rows, Vector2 size)
     {
-        var (least, fewest) = (candidates[0], float.PositiveInfinity);
-        foreach (var place in candidates)
+        var (least, fewest) = (rows[0].For(size), float.PositiveInfinity);
+        foreach (var row in rows)
         {
-            if (Covered(place) is var covered && covered < fewest)
-                (least, fewest) = (place, covered);
+            if (spot.Covered(plate, row.For(size)) is var covered && covered < fewest)
+                (least, fewest) = (row.For(size), covered);
         }
         return least;
     }
 
-    float Covered(Place place)
-    {
-        var shown = plate.Place;
-        plate.Place = place;
-        var area = plate.Placement.Pixels;
-        plate.Place = shown;
-        var covered = 0f;
-        foreach (var other in taken)
-            covered += other.Within(area) is var both ? both.Width * both.Height : 0;
-        return covered;
-    }
+    /// <summary>How many of the screen's units each of the notice's own takes.</summary>
+    static float Enlargement() => Math.Max(1, LeastPixelsPerUnit / Viewport.Scale);
 
-    bool IsOwn(SceneObject obj) => obj == plate.Obj || (obj.Parent is { } parent && IsOwn(parent));
-
-    static Place Widen(Place place, float width)
+    /// <summary>A place in the middle of the top or the foot of the screen, so many units in from that edge, and the
+    /// way that it may be moved to find room.</summary>
+    readonly record struct Row(bool AtTop, float Edge, bool Sideways = true)
     {
-        var grow = (width - (place.To.X - place.From.X)) / 2;
-        return place with { From = place.From - new Vector2(grow, 0), To = place.To + new Vector2(grow, 0) };
+        public Place For(Vector2 size) =>
+            AtTop ? Place.Top(0, Edge, size.X, size.Y) : Place.Bottom(0, Edge, size.X, size.Y);
     }
 }

@@ -34,7 +34,10 @@ public sealed class UiRoot : Drawable
     /// <summary>The frontmost widget that blocks the pointer at a pixel.</summary>
     public static Widget? WidgetAt(Vector2 pixel) => PointerRouter.Current.WidgetAt(pixel);
 
-    public override void Draw(DrawList list) => Draw(list, Obj, Placement.Screen);
+    public override void Draw(DrawList list) => Draw(list, Obj, Placement.Screen, leaving: null);
+
+    /// <summary>Draws the layer without one of its objects and all that is below that.</summary>
+    internal void Draw(DrawList list, SceneObject leaving) => Draw(list, Obj, Placement.Screen, leaving);
 
     internal Widget? Hit(Vector2 pixel) => Hit(pixel, Obj, Placement.Screen);
 
@@ -56,13 +59,15 @@ public sealed class UiRoot : Drawable
 
     static bool IsInLayer(SceneObject child) => child.IsActive && child.Get<UiRoot>() is null;
 
-    static void Draw(DrawList list, SceneObject obj, Placement at)
+    static void Draw(DrawList list, SceneObject obj, Placement at, SceneObject? leaving)
     {
+        if (obj == leaving)
+            return;
         var clip = list.Clip;
         obj.Get<Widget>()?.Show(list, ref at);
         for (var i = 0; i < obj.Children.Count && at.Tint.A > 0; i++)
             if (IsInLayer(obj.Children[i]))
-                Draw(list, obj.Children[i], at);
+                Draw(list, obj.Children[i], at, leaving);
         list.Clip = clip;
     }
 

@@ -1,8 +1,10 @@
 using KiClash.Content.Services;
 using KiClash.Data;
+using KiClash.Fight;
 using KiClash.Platform.Drawing;
 using KiClash.Platform.Storage;
 using KiClash.Platform.UI;
+using KiClash.Tests.Platform;
 
 namespace KiClash.Tests.Content.Services;
 
@@ -97,6 +99,127 @@ public sealed class SaveNoticeTests
         }
     }
 
+    /// <summary>The screens where it has the least room: a popup, the main view in three shapes, a fight's opening.</summary>
+    public static TheoryData<int, int, string> Crowded() =>
+        new()
+        {
+            { 1680, 720, "OpenWheel" },
+            { 1024, 768, "" },
+            { 1280, 720, "" },
+            { 800, 1000, "" },
+            { 1280, 720, "fight" },
+            { 1680, 720, "fight" },
+        };
+
+    /// <summary>Whole, folded, telling the news, or over the banners of a fight's opening, it hides no piece of the
+    /// picture that the screen's interface draws, named or not, and its letters are no smaller than a body text's.</summary>
+    [Theory]
+    [MemberData(nameof(Crowded))]
+    public void Whatever_it_says_the_notice_hides_nothing_that_the_screen_draws_and_reads_at_every_shape(
+        int width,
+        int height,
+        string tour
+    )
+    {
+        // The tallest letters of a text 12 pixels high.
+        const float SmallestLetters = 10;
+        using var game = new TestGame(new() { Preferences = new Disk { IsFull = true } });
+        game.Resize(width, height);
+        Scenes.Load(0);
+        game.WaitForMenu();
+        (string Moment, float Seconds)[] moments = [("whole", 1), ("folded", 7), ("news", 1)];
+        if (tour == "fight")
+        {
+            game.LoadFight(GameMode.Training, 12, 14, LevelOfDifficult.Easy);
+            var banner = GPUICtrl.Instance!.readyPanel.graphichCtrl.bannerSkeleton.Playback!;
+            game.Until(() => banner.Clip?.Name == "show", 5);
+            moments = [("READY?", 0.6f), ("FIGHT!", 1)];
+        }
+        game.TapAll(tour.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(tap => tap != "fight").ToArray());
+        Db.Instance.AddCoins(10);
+
+        foreach (var (moment, seconds) in moments)
+        {
+            if (moment == "news")
+                Prefs.Tell(new("YOUR PRIZE IS PAID", "The game closed before paying you for your Versus win."));
+            game.Wait(seconds);
+            var notice = game.Find("SaveNotice");
+            var area = notice.Placement.Pixels;
+            var (own, others) = (new DrawList(), new DrawList());
+            own.Clear();
+            others.Clear();
+            notice.Obj.GetAbove<UiRoot>()!.Draw(own);
+            notice.Opacity = 0;
+            foreach (var layer in Scenes.FindAll<UiRoot>().Where(layer => layer.IsRunning))
+                layer.Draw(others);
+            notice.Opacity = 1;
+
+            var hidden = others
+                .Quads.ToArray()
+                .Where(quad => Drawn.Box(quad) is var box && !Drawn.IsBackdrop(box) && Overlap(area, box))
+                .Select(quad => quad.Sprite.Name);
+            Assert.True(!hidden.Any(), $"{moment}: it hides {string.Join(", ", hidden.Distinct())}");
+            foreach (
+                var text in new[] { "Headline", "Reason" }
+                    .Select(name => game.Find(name))
+                    .OfType<Label>()
+                    .Where(label => label.Text != "")
+            )
+            {
+                var letters = own
+                    .Quads.ToArray()
+                    .Select(quad => Drawn.Box(quad))
+                    .Where(box => box.Within(text.Placement.Pixels.Grown(4)) == box)
+                    .Max(box => box.Height);
+                Assert.True(letters >= SmallestLetters, $"{moment}: \"{text.Text}\" is {letters} pixels tall");
+            }
+        }
+    }
+
+    /// <summary>It looks again every quarter of a second at what the screen draws, over a list that it keeps.</summary>
+    [Fact]
+    public void Telling_the_news_in_a_fight_allocates_nothing()
+    {
+        using var game = TestGame.Fight();
+        Prefs.Tell(new("YOUR PRIZE IS PAID", "The game closed before paying you for your Versus win."));
+        game.Wait(1);
+        long Count()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Wait(2);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Count();
+        Assert.Equal(0, Count());
+        Assert.Equal("YOUR PRIZE IS PAID", game.TextOf("Headline"));
+    }
+
+    /// <summary>A Versus win that the last run did not live to pay is paid, and told of, as the game starts, in a
+    /// folder where nothing can be saved.</summary>
+    [Fact]
+    public void News_at_a_launch_that_cannot_save_is_told_for_all_its_time_beside_the_fault()
+    {
+        var disk = new Disk
+        {
+            IsFull = true,
+            MayFailToSave = true,
+            Values = { ["dbVersion"] = Db.dbVersion, ["versusPrize"] = (int)LevelOfDifficult.Normal },
+        };
+        using var game = new TestGame(new() { Preferences = disk });
+        game.Resize(1024, 768);
+        List<(string, string)> shown = [];
+        for (var frame = 0; frame < 30 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            shown.Add(game.Shows("SaveNotice") ? (game.TextOf("Headline"), game.TextOf("Reason")) : ("", ""));
+        }
+        var news = Assert.Single(Prefs.News);
+        var told = shown.Count(words => words == (news.Headline, news.Detail)) / (float)GameTime.FramesPerSecond;
+        Assert.InRange(told, 8, 8.05f);
+        Assert.Contains(("YOUR PROGRESS IS NOT BEING SAVED", Disk.Full), shown);
+        Assert.Equal(("PROGRESS NOT SAVED", ""), shown[^1]);
+    }
+
     [Fact]
     public void What_a_launch_did_with_the_progress_is_told_once_and_then_gives_way()
     {
@@ -133,6 +256,7 @@ public sealed class SaveNoticeTests
         public const string Full = "There is no space left on the disk.";
 
         public bool IsFull { get; set; }
+        public bool MayFailToSave { get; init; }
         public SaveRecovery? Recovery { get; init; }
         public Dictionary<string, object> Values { get; private set; } = [];
 

@@ -78,6 +78,15 @@ public sealed class Label(TextStyle style, string text = "") : Widget
         return measure.Lines.Count * TextLayout.LineHeight * measure.Size;
     }
 
+    /// <summary>How wide the text is on one line at its own size.</summary>
+    public float WidthOnOneLine()
+    {
+        var width = 0f;
+        foreach (var letter in Letters)
+            width += TextLayout.Advance(letter, Style);
+        return width * MathF.Round(Style.Size);
+    }
+
     protected override void Draw(DrawList list, in Placement at)
     {
         if (laidOutFor is not { } last || last.Box != at.Size || last.Style != Style || last.Wraps != Wraps)

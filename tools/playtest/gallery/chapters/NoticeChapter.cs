@@ -1,11 +1,15 @@
 using KiClash.Content.Services;
 using KiClash.Data;
+using KiClash.Fight;
 using KiClash.Platform.Input;
 using KiClash.Platform.Storage;
 
 namespace KiClash.Playtest;
 
-/// <summary>The notice of the progress, folded and whole, over the screens and popups with the most at their top.</summary>
+/// <summary>
+/// The notice of the progress, folded and whole, over the screens and popups with the most at their top; and in the
+/// window's own size where it has the least room: the main view, the wheel and the opening of a fight.
+/// </summary>
 sealed class NoticeChapter : IGalleryChapter
 {
     static readonly ProgressNews News = SaveWords.Of(
@@ -20,26 +24,41 @@ sealed class NoticeChapter : IGalleryChapter
 
     public void Shoot(Gallery gallery)
     {
-        foreach (var (width, height) in new[] { (1024, 768), (1680, 720), (1280, 720) })
+        foreach (var (width, height) in new[] { (1024, 768), (1680, 720), (1280, 720), (800, 1000) })
         {
             using var game = gallery.Launch(new() { Preferences = new FullDisk() });
             game.Resize(width, height);
             Scenes.Load(0);
             game.WaitForMenu();
             using var sheet = gallery.Sheet($"notice/all-{width}x{height}", columns: 4, cellWidth: 640);
+            void Shot(string name)
+            {
+                sheet.Add(game, name);
+                if (
+                    name
+                    is "main, whole"
+                        or "main, folded"
+                        or "main, news"
+                        or "wheel, folded"
+                        or "wheel, news"
+                        or "ready"
+                        or "fight!"
+                )
+                    gallery.Shot(game, $"notice/{name.Replace(", ", "-").TrimEnd('!')}-{width}x{height}");
+            }
             void Both(string name)
             {
                 game.Wait(0.5f);
-                sheet.Add(game, $"{name}, folded");
+                Shot($"{name}, folded");
                 Prefs.Tell(News);
                 game.Wait(0.7f);
-                sheet.Add(game, $"{name}, news");
+                Shot($"{name}, news");
                 game.Wait(8);
             }
 
             Db.Instance.AddCoins(10);
             game.Wait(0.7f);
-            sheet.Add(game, "main, whole");
+            Shot("main, whole");
             game.Wait(6.5f);
             Both("main");
             game.Tap("QuickPlay");
@@ -53,8 +72,15 @@ sealed class NoticeChapter : IGalleryChapter
             Both("payment");
             game.TapAll("OK", "Back");
 
-            game.StartFight(GameMode.Training, 12, 14, LevelOfDifficult.Easy);
-            sheet.Add(game, "fight, whole");
+            game.LoadFight(GameMode.Training, 12, 14, LevelOfDifficult.Easy);
+            var banner = GPUICtrl.Instance!.readyPanel.graphichCtrl.bannerSkeleton.Playback!;
+            game.Until(() => banner.Clip?.Name == "show", 5);
+            game.Wait(0.6f);
+            Shot("ready");
+            game.Wait(1);
+            Shot("fight!");
+            game.WaitForReady();
+            Shot("fight, whole");
             game.Wait(6.5f);
             Both("fight");
             game.Press(Key.Escape);
