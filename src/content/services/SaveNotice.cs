@@ -260,13 +260,23 @@ sealed class SaveNotice : Component
             return;
         else if (TellsAll && Clearing(SmallRows, lineSize) is { } line)
             Stand(Layout.Line, line);
+        // The words matter more than a figure that poses behind them.
+        else if (TellsAll && OverLeastScenery(WholeRows, wholeSize) is { } overFigure)
+            Stand(Layout.Whole, overFigure);
+        else if (TellsAll && OverLeastScenery(SmallRows, lineSize) is { } lineOverFigure)
+            Stand(Layout.Line, lineOverFigure);
         else
         {
             if (TellsAll && laid != Layout.Headline)
                 waitingForRoom = until - GameTime.UnscaledNow;
             if (laid == Layout.Headline && stays)
                 return;
-            Stand(Layout.Headline, Clearing(SmallRows, headlineSize) ?? LeastCovered(SmallRows, headlineSize));
+            Stand(
+                Layout.Headline,
+                Clearing(SmallRows, headlineSize)
+                    ?? OverLeastScenery(SmallRows, headlineSize)
+                    ?? LeastCovered(SmallRows, headlineSize)
+            );
         }
     }
 
@@ -277,6 +287,22 @@ sealed class SaveNotice : Component
         if (layout != laid)
             Lay(layout);
         plate.Place = place;
+    }
+
+    /// <summary>Of the places in each row that hide nothing but scenery, the one that hides the least of it.</summary>
+    Place? OverLeastScenery(Row[] rows, Vector2 size)
+    {
+        var (least, fewest) = (default(Place?), float.PositiveInfinity);
+        foreach (var row in rows)
+        {
+            if (
+                spot.Along(plate, row.For(size), row.Sideways, overScenery: true) is { } place
+                && spot.Covered(plate, place) is var covered
+                && covered < fewest
+            )
+                (least, fewest) = (place, covered);
+        }
+        return least;
     }
 
     Place? Clearing(Row[] rows, Vector2 size)

@@ -5,8 +5,9 @@ namespace KiClash.Platform.UI;
 /// <summary>
 /// Finds where a widget that floats over every screen hides nothing of what the interface draws: no text, control,
 /// picture or banner, named or not. A piece that covers half the screen or more is a backdrop, such as a popup's
-/// shade, and is no more in the way than the world behind the interface, whose stage is all pictures. It looks at a
-/// frame's picture when told to, and allocates nothing once it has seen the busiest.
+/// shade, and is no more in the way than the world behind the interface, whose stage is all pictures. Scenery (see
+/// <see cref="Widget.IsScenery"/>) is in the way unless it is asked to look past it. It looks at a frame's picture when
+/// told to, and allocates nothing once it has seen the busiest.
 /// </summary>
 public sealed class ClearSpot
 {
@@ -14,19 +15,31 @@ public sealed class ClearSpot
     const float Gap = 4;
 
     readonly DrawList picture = new();
+    readonly DrawList scenery = new();
     readonly List<Area> drawn = [];
     readonly List<Area> inLine = [];
+
+    /// <summary>The first of <see cref="drawn"/> that is scenery: all after it are.</summary>
+    int firstScenery;
 
     /// <summary>Takes note of what the interface draws now, leaving out the widget and all that it holds.</summary>
     public void Look(Widget floating)
     {
         picture.Clear();
+        scenery.Clear();
         foreach (var drawable in PerRun<Drawables>.Value)
             if (drawable is UiRoot layer)
-                layer.Draw(picture, leaving: floating.Obj);
-        var screen = Area.Between(Vector2.Zero, Viewport.Size);
+                layer.Draw(picture, leaving: floating.Obj, scenery);
         drawn.Clear();
-        foreach (var quad in picture.Quads)
+        Note(picture);
+        firstScenery = drawn.Count;
+        Note(scenery);
+    }
+
+    void Note(DrawList list)
+    {
+        var screen = Area.Between(Vector2.Zero, Viewport.Size);
+        foreach (var quad in list.Quads)
         {
             var box = Box(quad).Within(quad.Clip).Within(screen);
             if (box.Width * box.Height is > 0 and var size && size < screen.Width * screen.Height / 2)
@@ -36,18 +49,22 @@ public sealed class ClearSpot
 
     /// <summary>
     /// The place nearest to <paramref name="wanted"/>, moved sideways (or else up and down), where the widget is
-    /// whole on the screen and hides nothing of what was drawn at the last look; null where there is none.
+    /// whole on the screen and hides nothing of what was drawn at the last look, or nothing but scenery; null where
+    /// there is none.
     /// </summary>
-    public Place? Along(Widget widget, Place wanted, bool sideways = true)
+    public Place? Along(Widget widget, Place wanted, bool sideways = true, bool overScenery = false)
     {
         var area = PixelsAt(widget, wanted);
         var screen = Viewport.Size;
         if (sideways ? area.Y < 0 || area.Bottom > screen.Y : area.X < 0 || area.Right > screen.X)
             return null;
         inLine.Clear();
-        foreach (var box in drawn)
+        for (var i = 0; i < (overScenery ? firstScenery : drawn.Count); i++)
+        {
+            var box = drawn[i];
             if (sideways ? Meet(area.Y, area.Bottom, box.Y, box.Bottom) : Meet(area.X, area.Right, box.X, box.Right))
                 inLine.Add(box);
+        }
 
         var (from, length, room) = sideways ? (area.X, area.Width, screen.X) : (area.Y, area.Height, screen.Y);
         var (best, nearest) = (from, float.PositiveInfinity);

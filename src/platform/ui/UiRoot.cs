@@ -34,10 +34,11 @@ public sealed class UiRoot : Drawable
     /// <summary>The frontmost widget that blocks the pointer at a pixel.</summary>
     public static Widget? WidgetAt(Vector2 pixel) => PointerRouter.Current.WidgetAt(pixel);
 
-    public override void Draw(DrawList list) => Draw(list, Obj, Placement.Screen, leaving: null);
+    public override void Draw(DrawList list) => Draw(list, Obj, Placement.Screen, leaving: null, scenery: null);
 
-    /// <summary>Draws the layer without one of its objects and all that is below that.</summary>
-    internal void Draw(DrawList list, SceneObject leaving) => Draw(list, Obj, Placement.Screen, leaving);
+    /// <summary>Draws the layer without one of its objects and all that is below that, and its scenery apart.</summary>
+    internal void Draw(DrawList list, SceneObject leaving, DrawList scenery) =>
+        Draw(list, Obj, Placement.Screen, leaving, scenery);
 
     internal Widget? Hit(Vector2 pixel) => Hit(pixel, Obj, Placement.Screen);
 
@@ -59,15 +60,20 @@ public sealed class UiRoot : Drawable
 
     static bool IsInLayer(SceneObject child) => child.IsActive && child.Get<UiRoot>() is null;
 
-    static void Draw(DrawList list, SceneObject obj, Placement at, SceneObject? leaving)
+    static void Draw(DrawList list, SceneObject obj, Placement at, SceneObject? leaving, DrawList? scenery)
     {
         if (obj == leaving)
             return;
+        if (scenery is not null && obj.Get<Widget>() is { IsScenery: true })
+        {
+            scenery.Clip = list.Clip;
+            (list, scenery) = (scenery, null);
+        }
         var clip = list.Clip;
         obj.Get<Widget>()?.Show(list, ref at);
         for (var i = 0; i < obj.Children.Count && at.Tint.A > 0; i++)
             if (IsInLayer(obj.Children[i]))
-                Draw(list, obj.Children[i], at, leaving);
+                Draw(list, obj.Children[i], at, leaving, scenery);
         list.Clip = clip;
     }
 

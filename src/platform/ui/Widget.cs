@@ -34,6 +34,10 @@ public class Widget : Component
     /// texts and controls.</summary>
     public bool IsLandmark { get; set; }
 
+    /// <summary>Part of the scene behind the interface, as a posing figure is: what floats over every screen stands
+    /// over it only where nothing else leaves room.</summary>
+    public bool IsScenery { get; set; }
+
     public Widget? Parent => Obj.Get<UiRoot>() is null ? Obj.Parent?.GetAbove<Widget>() : null;
 
     /// <summary>Worked out from the root down at each call.</summary>

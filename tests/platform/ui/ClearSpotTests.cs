@@ -74,6 +74,28 @@ public sealed class ClearSpotTests : UiStudio
     }
 
     [Fact]
+    public void Scenery_is_in_the_way_unless_nothing_else_leaves_room()
+    {
+        var floating = Ui.Group("Floating", Wanted);
+        var figure = Ui.Group("Figure", Place.TopLeft(500, 90, 100, 40));
+        figure.IsScenery = true;
+        figure.Put("Limb", Place.Fill(), new Picture { Sprite = Sprite.Solid, Stretches = true });
+        Game.Step();
+
+        spot.Look(floating);
+        Assert.Equal(
+            (604f, 490f),
+            (X(spot.Along(floating, Wanted)), X(spot.Along(floating, Wanted, overScenery: true)))
+        );
+
+        float X(Place? place)
+        {
+            floating.Place = place!.Value;
+            return floating.Placement.Pixels.X;
+        }
+    }
+
+    [Fact]
     public void Looking_again_and_again_allocates_nothing()
     {
         var floating = Ui.Group("Floating", Wanted);

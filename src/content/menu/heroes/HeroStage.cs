@@ -23,7 +23,8 @@ sealed class HeroStage : Widget
 
     public static HeroStage AddTo(Widget parent, Place floor, float zoom, bool mirrored = false, bool blazes = false)
     {
-        var stage = parent.Put("Hero", floor, new HeroStage { Blazes = blazes });
+        // A figure, as the fighters of a fight are, rather than a picture of the interface.
+        var stage = parent.Put("Hero", floor, new HeroStage { Blazes = blazes, IsScenery = true });
         stage.Figure = stage.Put(
             "Figure",
             Place.Centre(0, -Hover * zoom, 0, 0),
