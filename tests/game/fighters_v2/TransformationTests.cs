@@ -114,6 +114,23 @@ public class TransformationTests
     }
 
     [Fact]
+    public void A_fight_won_in_the_frame_that_the_new_form_appears_ends_in_its_win()
+    {
+        using var game = Versus(player: 20);
+        var player = game.PlayerV2;
+        var basic = player.coreCtrl;
+        player.ki = 200;
+        game.Press(Key.G);
+        game.Until(() => player.coreCtrl != basic, 5);
+
+        game.Battle.EndgameTest(true);
+        game.Step(2);
+
+        Assert.IsType<HeroStateWin>(player.coreCtrl.stateMachine.CurrentState);
+        Assert.Equal("win", player.coreCtrl.animCtrl.skeletonAnimation.ClipName);
+    }
+
+    [Fact]
     public void The_AI_cannot_transform_once_it_has_won()
     {
         using var game = Versus(enemy: 20);

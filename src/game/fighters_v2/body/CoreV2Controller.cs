@@ -157,7 +157,9 @@ public partial class CoreV2Controller : FlyingBody, ISkillAuthor
     {
         // So that a fighter who waits for READY already stands on the floor.
         SenseArena();
-        stateMachine.Initialize(stateIdle);
+        // A fight that ends in the frame that a new form appears has put it in its win or loss already.
+        if (stateMachine.CurrentState is null)
+            stateMachine.Initialize(stateIdle);
     }
 
     protected override void OnFrame()
