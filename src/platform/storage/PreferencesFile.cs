@@ -70,10 +70,13 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
+        // Under the name that the player was told, unless that has been taken meanwhile.
         foreach (var (file, copy) in uncopied)
         {
-            if (Path.Combine(folder, copy.KeptAs) is var to && !(File.Exists(to) && IsSame(to, file)))
+            if (Path.Combine(folder, copy.KeptAs) is var to && !Path.Exists(to))
                 CopyAside(file, to);
+            else if (!(File.Exists(to) && IsSame(to, file)) && !Keep(file).Copied)
+                throw new IOException($"The damaged {Path.GetFileName(file)} could not be kept aside.");
         }
         uncopied = [];
         Write(DraftPath, values);
