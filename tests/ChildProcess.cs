@@ -55,6 +55,21 @@ public sealed class ChildProcess : IDisposable
         string assembly,
         string[] arguments,
         string? display = null
+    ) => StartWithMount("mount --bind \"$0\" /proc/$$/task/$$/children", listing, assembly, arguments, display);
+
+    /// <summary>Starts it where the folder given is a disk of its own, of so many KiB, which a mount of its own puts
+    /// there: others see the folder as it was.</summary>
+    public static ChildProcess StartOnSmallDisk(string folder, int kib, string assembly, string[] arguments) =>
+        StartWithMount($"mount -t tmpfs -o size={kib}k tmpfs \"$0\"", folder, assembly, arguments);
+
+    /// <summary>Starts it in a mount namespace of its own, once the shell's command has mounted what it mounts on the
+    /// path given, which the command knows as $0.</summary>
+    static ChildProcess StartWithMount(
+        string mount,
+        string path,
+        string assembly,
+        string[] arguments,
+        string? display = null
     ) =>
         new(
             "unshare",
@@ -63,8 +78,8 @@ public sealed class ChildProcess : IDisposable
                 "--mount",
                 "sh",
                 "-c",
-                "mount --bind \"$0\" /proc/$$/task/$$/children && exec dotnet \"$@\"",
-                listing,
+                $"{mount} && exec dotnet \"$@\"",
+                path,
                 Path.Combine(AppContext.BaseDirectory, assembly + ".dll"),
                 .. arguments,
             ],

@@ -9,6 +9,9 @@ switch (args)
     case [nameof(PreferencesFileTests.SaveForever), var folder]:
         PreferencesFileTests.SaveForever(folder);
         break;
+    case [nameof(PreferencesFileTests.MendOnAFullDisk), var folder]:
+        PreferencesFileTests.MendOnAFullDisk(folder);
+        break;
     case [nameof(RealPlayer), var folder, var battle]:
         RealPlayer.Play(folder, Enum.Parse<BattleKind>(battle));
         break;

@@ -12,6 +12,9 @@ public sealed class ThreadPower : IDisposable
     /// <summary>To read and write whatever the files' modes say.</summary>
     public const int OverrideFileModes = 1;
 
+    /// <summary>To read whatever the files' modes say, which the power above includes.</summary>
+    public const int ReadAnything = 2;
+
     /// <summary>To signal the processes of other users.</summary>
     public const int SignalAnyone = 5;
 

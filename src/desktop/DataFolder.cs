@@ -132,6 +132,8 @@ public sealed class DataFolder : IDisposable
 
         public SaveRecovery? Recovery => file.Recovery;
 
+        public string? Folder => file.Folder;
+
         public Dictionary<string, object> Load()
         {
             var values = file.Load();
@@ -149,7 +151,7 @@ public sealed class DataFolder : IDisposable
         void TakeLock()
         {
             if (refusal is not null)
-                throw new IOException(refusal);
+                throw new SaveRefusedException(refusal);
             try
             {
                 folder.hold = folder.Hold();
@@ -170,7 +172,7 @@ public sealed class DataFolder : IDisposable
             }
         }
 
-        IOException Refuse(string reason) => new(refusal = reason);
+        SaveRefusedException Refuse(string reason) => new(refusal = reason);
 
         (DateTime, long) SaveOnDisk() =>
             new FileInfo(Path.Combine(folder.FullPath, "preferences.json")) is { Exists: true } save

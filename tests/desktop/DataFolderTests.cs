@@ -111,7 +111,8 @@ public sealed class DataFolderTests
     /// has changed. Whatever fails, the folder is given back its modes, and the thread its power.
     /// </summary>
     [SupportedOSPlatform("linux")]
-    sealed class WriteProtection(string folder, UnixFileMode modes, ThreadPower power, string[] entries) : IDisposable
+    internal sealed class WriteProtection(string folder, UnixFileMode modes, ThreadPower power, string[] entries)
+        : IDisposable
     {
         public static WriteProtection Of(string folder)
         {

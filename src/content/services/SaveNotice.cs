@@ -73,7 +73,7 @@ sealed class SaveNotice : Component
     /// <summary>Seconds that the headline and its reason still have to be shown, while no place on the screen has room
     /// for both.</summary>
     double? waitingForRoom;
-    string? shownFault;
+    SaveFault? shownFault;
     int shownInScene;
 
     /// <summary>The news that has been on show whole for all its time.</summary>
@@ -108,7 +108,7 @@ sealed class SaveNotice : Component
             shownFault = fault;
             if (form == Form.Fault)
             {
-                shownReason = fault;
+                shownReason = SaveWords.Why(fault);
                 Measure();
                 Lay(laid);
                 StandClear(afresh: true);
@@ -137,9 +137,9 @@ sealed class SaveNotice : Component
             until = now + left;
     }
 
-    void ShowFault(string fault)
+    void ShowFault(SaveFault fault)
     {
-        Show(Form.Fault, Icons.Warning, "YOUR PROGRESS IS NOT BEING SAVED", Palette.Gold, fault);
+        Show(Form.Fault, Icons.Warning, "YOUR PROGRESS IS NOT BEING SAVED", Palette.Gold, SaveWords.Why(fault));
         (shownFault, shownInScene, until) = (fault, Scenes.CurrentIndex, GameTime.UnscaledNow + SecondsInFull);
     }
 

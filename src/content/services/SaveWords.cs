@@ -42,30 +42,54 @@ public static class SaveWords
             $"{Loaded(recovery)} {Kept(recovery)}"
         );
 
+    /// <summary>Why the progress is not being saved, and where.</summary>
+    public static string Why(SaveFault fault)
+    {
+        var where = fault.Folder is { } folder ? $" in its folder, {folder}" : "";
+        return fault.Trouble switch
+        {
+            SaveTrouble.DiskFull => $"The disk is full. The game saves as soon as it has room{where}.",
+            SaveTrouble.NotPermitted =>
+                $"The game may not write{(where == "" ? " its save" : where)}. It saves as soon " + "as it may.",
+            SaveTrouble.Refused => $"{fault.Message} This copy of the game saves nothing more{where}.",
+            _ => $"The game could not write its save{where}. It tries again every few seconds.",
+        };
+    }
+
     static string Loaded(SaveRecovery recovery)
     {
         if (recovery.Loaded == SaveSource.Nothing)
             return "A new game begins.";
-        if (recovery.Loaded == SaveSource.Backup)
-            return $"Your progress as saved on {Moment(recovery.SavedAt)} was loaded.";
+        // What comes from the backup is the progress of one save before, and is told by its time.
+        var progress =
+            recovery.Loaded == SaveSource.RestOfSave
+                ? "Your progress"
+                : $"Your progress as saved on {Moment(recovery.SavedAt)}";
         var anew = recovery.StartAnew.Select(key => Known.GetValueOrDefault(key, "")).Where(words => words != "");
         return anew.Distinct().ToList() switch
         {
-            [] => "All of your progress was loaded.",
-            [var one] => $"Your progress was loaded, but this starts anew: {one}.",
-            var many => $"Your progress was loaded, but these start anew: {List(many)}.",
+            [] when recovery.Loaded == SaveSource.RestOfSave => "All of your progress was loaded.",
+            [] => $"{progress} was loaded.",
+            [var one] => $"{progress} was loaded, but this starts anew: {one}.",
+            var many => $"{progress} was loaded, but these start anew: {List(many)}.",
         };
     }
 
-    /// <summary>Which copies the damaged files are kept as, and where.</summary>
+    /// <summary>Which copy each damaged file is kept as, or will be once the folder can be written, and where.</summary>
     static string Kept(SaveRecovery recovery)
     {
-        var copied = recovery.Kept.All(file => file.Copied);
-        var (first, rest) = (recovery.Kept[0], recovery.Kept.Skip(1));
-        return $"The damaged {(first.Name.EndsWith(".bak") ? "backup" : "save")} {(copied ? "is" : "will be")} kept as "
-            + $"{first.KeptAs}{string.Concat(rest.Select(file => $" and its backup as {file.KeptAs}"))} "
-            + $"in {recovery.Folder}{(copied ? "" : " once the game can save there")}.";
+        var first = recovery.Kept[0];
+        var subject = $"The damaged {(first.Name.EndsWith(".bak") ? "backup" : "save")}";
+        var later = " once the game can save there";
+        if (recovery.Kept is [_, var backup] && backup.Copied != first.Copied)
+            return $"{subject} {Is(first)} as {first.KeptAs} in {recovery.Folder}{(first.Copied ? "" : later)}, and its "
+                + $"backup {Is(backup)} as {backup.KeptAs}{(backup.Copied ? "" : later)}.";
+        return $"{subject} {Is(first)} as "
+            + $"{first.KeptAs}{string.Concat(recovery.Kept.Skip(1).Select(file => $" and its backup as {file.KeptAs}"))} "
+            + $"in {recovery.Folder}{(first.Copied ? "" : later)}.";
     }
+
+    static string Is(KeptFile file) => file.Copied ? "is kept" : "will be kept";
 
     static string List(IReadOnlyList<string> items) =>
         items.Count == 1 ? items[0] : $"{string.Join(", ", items.Take(items.Count - 1))} and {items[^1]}";

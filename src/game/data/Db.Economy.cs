@@ -65,16 +65,15 @@ public sealed partial class Db
             coins.Length,
             winning,
             (level, times) =>
-                $"{Credit(RewardType.Coin, times * coins[level])} and {Credit(RewardType.Gem, times * gems[level])}"
+                [Credit(RewardType.Coin, times * coins[level]), Credit(RewardType.Gem, times * gems[level])]
         );
 
-    /// <summary>Grants coins or gems and says what it paid: "400 coins". A balance at its cap takes only what fits.</summary>
-    string Credit(RewardType type, int due)
+    /// <summary>Grants coins or gems and says how much of it was paid. A balance at its cap takes only what fits.</summary>
+    Payment Credit(RewardType type, int due)
     {
         var before = Balance(type);
         Grant(type, due);
-        var (paid, unit) = (Balance(type) - before, type == RewardType.Coin ? "coins" : "gems");
-        return paid == due ? $"{due} {unit}" : $"{paid} of the {due} {unit}, as you hold the most {unit} there can be,";
+        return new(type == RewardType.Coin ? "coins" : "gems", due, Balance(type) - before);
     }
 
     int Balance(RewardType type) => type == RewardType.Coin ? player.coins : player.gems;

@@ -43,8 +43,8 @@ public sealed partial class Db
             {
                 // A hero's slot pays nothing.
                 if (LuckyWheelData.LuckyWheelItems()[slot] is not { type: not RewardType.Hero } item)
-                    return "";
-                return Credit(item.type, item.amount);
+                    return [];
+                return [Credit(item.type, item.amount)];
             }
         );
 

@@ -9,9 +9,9 @@ namespace KiClash.Data;
 /// </summary>
 /// <param name="kinds">The prizes that can be due are 0 to one less than this: the levels, or the wheel's slots.</param>
 /// <param name="winning">What wins it, as the player is told when it is paid at a launch: "your Versus win".</param>
-/// <param name="pay">Pays prize (first argument) so many times over (second), and says what it paid: "200 coins",
-/// or "" for nothing.</param>
-public sealed class DuePrize(string key, int kinds, string winning, Func<int, int, string> pay)
+/// <param name="pay">Pays prize (first argument) so many times over (second), and says what it paid of each reward;
+/// nothing for a prize that pays none.</param>
+public sealed class DuePrize(string key, int kinds, string winning, Func<int, int, IReadOnlyList<Payment>> pay)
 {
     const int None = -1;
 
@@ -51,15 +51,54 @@ public sealed class DuePrize(string key, int kinds, string winning, Func<int, in
             PayInstead(() => Tell(pay(won, 1)));
     }
 
-    void Tell(string paid)
+    /// <summary>Says plainly what was paid, and what a balance at its cap could not take.</summary>
+    void Tell(IReadOnlyList<Payment> payments)
     {
-        if (paid != "")
-            Prefs.Tell(
-                new(
-                    "YOUR PRIZE IS PAID",
-                    $"The game closed before paying you for {winning}: {paid} are yours now.",
-                    IsGood: true
-                )
-            );
+        if (payments.Count == 0)
+            return;
+        var paid = payments.Where(payment => payment.Paid > 0).ToList();
+        var unpaid = payments.Where(payment => payment.Paid < payment.Due).ToList();
+        var yours = paid is [{ Paid: 1 }] ? "is yours now" : "are yours now";
+        var full =
+            unpaid.Count == 0
+                ? ""
+                : $"you hold the most {List(unpaid.Select(payment => payment.Unit))} there can be, so "
+                    + $"{List(unpaid.Select(Unpaid))} could not be paid";
+        var detail = (paid.Count, unpaid.Count) switch
+        {
+            (_, 0) => $"{List(paid.Select(Paid))} {yours}.",
+            (0, _) => $"{full}.",
+            _ => $"{List(paid.Select(Paid))} {yours}, but {full}.",
+        };
+        Prefs.Tell(
+            new(
+                paid.Count > 0 ? "YOUR PRIZE IS PAID" : "YOUR PRIZE COULD NOT BE PAID",
+                $"The game closed before paying you for {winning}{(paid.Count > 0 ? ":" : ", but")} {detail}",
+                IsGood: paid.Count > 0
+            )
+        );
     }
+
+    static string Paid(Payment payment) => payment.Paid == 1 ? $"1 {payment.Single}" : $"{payment.Paid} {payment.Unit}";
+
+    static string Unpaid(Payment payment) =>
+        (payment.Paid, payment.Due - payment.Paid) switch
+        {
+            (0, 1) => $"the {payment.Single}",
+            (0, var due) => $"the {due} {payment.Unit}",
+            (_, 1) => $"the other {payment.Single}",
+            (_, var rest) => $"the other {rest} {payment.Unit}",
+        };
+
+    static string List(IEnumerable<string> items) =>
+        items.ToList() is [.. var most, var last] && most.Count > 0
+            ? $"{string.Join(", ", most)} and {last}"
+            : items.Single();
+}
+
+/// <summary>So much of one reward was due, and so much of it was paid: less where the balance is at its cap.</summary>
+/// <param name="Unit">What it is paid in, as many: "coins".</param>
+public readonly record struct Payment(string Unit, int Due, int Paid)
+{
+    public string Single => Unit[..^1];
 }

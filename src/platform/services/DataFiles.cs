@@ -5,6 +5,9 @@ namespace KiClash.Platform.Services;
 /// <summary>Small text files beside the save. A run without a data folder finds none and keeps none.</summary>
 public static class DataFiles
 {
+    /// <summary>Far more than any of them holds: a larger one is not read.</summary>
+    const int Largest = 1 << 20;
+
     /// <summary>Null when there is no such file, or, with a warning, when it cannot be read.</summary>
     public static string? Read(string name)
     {
@@ -12,7 +15,10 @@ public static class DataFiles
             return null;
         try
         {
-            return File.ReadAllText(path);
+            if (SmallFiles.Read(path, Largest) is { } bytes)
+                return new StreamReader(new MemoryStream(bytes)).ReadToEnd();
+            Log.Warning($"{name} is larger than {Largest} bytes, and was not read.");
+            return null;
         }
         catch (Exception error) when (FileFaults.Include(error))
         {

@@ -5,21 +5,28 @@ namespace KiClash.Platform.Storage;
 /// <summary>
 /// The preferences as one flat JSON object on disk. A save is written aside, flushed and renamed into place, so that
 /// whenever the process dies, the next launch finds either the state before or the state after. A damaged file is
-/// copied aside and left where it is until what replaces it is on disk, so that no moment leaves no save.
+/// copied aside and left where it is until what replaces it is on disk, so that no moment leaves no save; one of
+/// which nothing could be read is moved aside, which needs neither its bytes nor room on the disk.
 /// </summary>
 public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRules? rules = null) : IPreferenceStore
 {
+    /// <summary>Far more than any save holds (some 2 KB): a larger file is damaged, and is never read whole.</summary>
+    public const int LargestSave = 1 << 20;
+
     readonly string path = Path.Combine(folder, "preferences.json");
     readonly ISaveRules rules = rules ?? new AnyValues();
 
     // The save in place is damaged: what replaces it goes straight over it, and it never becomes the backup.
     bool saveIsDamaged;
 
-    // Damaged files whose copies could not be made at the load; they are made before anything goes over them.
-    List<(string File, KeptFile Copy)> uncopied = [];
+    // Damaged files that could not be kept aside at the load; they are, under the names that the player was told,
+    // before anything goes over them.
+    List<(FileState File, KeptFile Copy)> uncopied = [];
 
     string BackupPath => path + ".bak";
     string DraftPath => path + ".new";
+
+    public string Folder => folder;
 
     public SaveRecovery? Recovery { get; private set; }
 
@@ -54,7 +61,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
         if (damaged.Count == 0)
             return save.Values is null ? backup.Rest : save.Rest;
 
-        var kept = damaged.Select(file => (file.Path, Copy: Keep(file.Path))).ToList();
+        var kept = damaged.Select(file => (File: file, Copy: Keep(file))).ToList();
         uncopied = [.. kept.Where(file => !file.Copy.Copied)];
         saveIsDamaged = damaged.Contains(save);
         Recovery = new(
@@ -70,23 +77,39 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
-        // Under the name that the player was told, unless that has been taken meanwhile.
-        foreach (var (file, copy) in uncopied)
+        // Under the name that the player was told, unless that has been taken meanwhile. What fails, for want of room
+        // say, leaves nothing behind, and is tried again under the same name at the next save.
+        while (uncopied is [var (file, copy), ..])
         {
-            if (Path.Combine(folder, copy.KeptAs) is var to && !Path.Exists(to))
-                CopyAside(file, to);
-            else if (!(File.Exists(to) && IsSame(to, file)) && !Keep(file).Copied)
-                throw new IOException($"The damaged {Path.GetFileName(file)} could not be kept aside.");
+            var to = Path.Combine(folder, copy.KeptAs);
+            if (Taken(to) && !Holds(to, file.Bytes))
+                to = Aside(file).Copy;
+            // What is moved may have gone meanwhile; what is copied is copied from what was read.
+            if (!Taken(to) && (file.Bytes is not null || Path.Exists(file.Path)))
+                PutAside(file, to);
+            uncopied.RemoveAt(0);
         }
-        uncopied = [];
-        Write(DraftPath, values);
-        // After a data reset no earlier save may be loaded in place of this one.
-        if (!rules.HoldsSave(values))
-            File.Delete(BackupPath);
-        // Between these two renames only the backup exists, and Load takes that.
-        else if (!saveIsDamaged && File.Exists(path))
-            File.Move(path, BackupPath, overwrite: true);
-        File.Move(DraftPath, path, overwrite: true);
+        try
+        {
+            Write(DraftPath, values);
+            // After a data reset no earlier save may be loaded in place of this one.
+            if (!rules.HoldsSave(values))
+                File.Delete(BackupPath);
+            // Between these two renames only the backup exists, and Load takes that.
+            else if (!saveIsDamaged && File.Exists(path))
+                File.Move(path, BackupPath, overwrite: true);
+            File.Move(DraftPath, path, overwrite: true);
+        }
+        catch (Exception error) when (FileFaults.Include(error))
+        {
+            // A save that failed leaves no draft behind.
+            try
+            {
+                File.Delete(DraftPath);
+            }
+            catch (Exception again) when (FileFaults.Include(again)) { }
+            throw;
+        }
         saveIsDamaged = false;
     }
 
@@ -109,10 +132,23 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
     }
 
     /// <summary>A file as the load finds it: missing, unreadable (no JSON object), or its values.</summary>
-    sealed class FileState(string path, Dictionary<string, object>? values, List<string> wrong, bool holdsSave)
+    sealed class FileState(
+        string path,
+        byte[]? bytes,
+        Dictionary<string, object>? values,
+        List<string> wrong,
+        bool holdsSave
+    )
     {
         public string Path => path;
         public bool Exists { get; init; } = true;
+
+        /// <summary>What it holds; null where nothing of it could be read: the game may not read it, it is no file,
+        /// or it is larger than any save.</summary>
+        public byte[]? Bytes => bytes;
+
+        /// <summary>Why nothing of it could be read, for the log.</summary>
+        public string Unread { get; init; } = "";
 
         /// <summary>Null for a file that is missing or holds no JSON object.</summary>
         public Dictionary<string, object>? Values => values;
@@ -130,19 +166,30 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
 
     FileState Examine(string file)
     {
-        if (!File.Exists(file))
-            return new(file, null, [], false) { Exists = false };
+        if (!Path.Exists(file))
+            return new(file, null, null, [], false) { Exists = false };
+        byte[]? bytes;
+        try
+        {
+            bytes = SmallFiles.Read(file, LargestSave);
+        }
+        catch (Exception error) when (FileFaults.Include(error))
+        {
+            return new(file, null, null, [], false) { Unread = Directory.Exists(file) ? "is a folder" : error.Message };
+        }
+        if (bytes is null)
+            return new(file, null, null, [], false) { Unread = $"is larger than {LargestSave} bytes" };
         var values = new Dictionary<string, object>();
         try
         {
             // A key that stands twice holds its last value.
-            using var json = JsonDocument.Parse(File.ReadAllText(file));
+            using var json = JsonDocument.Parse(bytes);
             foreach (var entry in json.RootElement.EnumerateObject())
                 values[entry.Name] = Value(entry.Value);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || FileFaults.Include(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            return new(file, null, [], false);
+            return new(file, bytes, null, [], false);
         }
         var wrong = rules.Faults(values).Distinct().ToList();
         var holdsSave = rules.HoldsSave(values);
@@ -154,7 +201,7 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
             else
                 rest.Remove(key);
         }
-        return new(file, values, wrong, holdsSave) { Rest = rest };
+        return new(file, bytes, values, wrong, holdsSave) { Rest = rest };
     }
 
     static object Value(JsonElement value) =>
@@ -163,45 +210,74 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
         : Unreadable.Value;
 
     /// <summary>
-    /// A copy of a damaged file, under the first name that is free. A launch that ended before it could save has kept
-    /// the same file already, and that copy serves again. Where the folder cannot be written now, the copy is made at
-    /// the first save, which cannot be made before it.
+    /// Keeps a damaged file aside, under the first name that is free. A launch that ended before it could save has
+    /// kept the same file already, and that copy serves again. Where that cannot be done now, it is done at the first
+    /// save, which cannot be made before it.
     /// </summary>
-    static KeptFile Keep(string file)
+    static KeptFile Keep(FileState file)
+    {
+        var (copy, made) = Aside(file);
+        try
+        {
+            if (!made)
+                PutAside(file, copy);
+            made = true;
+        }
+        catch (Exception error) when (FileFaults.Include(error)) { }
+        return new(Path.GetFileName(file.Path), Path.GetFileName(copy), made);
+    }
+
+    /// <summary>The first name for a copy that is free, or that holds the file's bytes already.</summary>
+    static (string Copy, bool Made) Aside(FileState file)
     {
         for (var n = 1; ; n++)
         {
-            var copy = $"{file}.unreadable-{n}";
-            if (File.Exists(copy) && IsSame(copy, file))
-                return new(Path.GetFileName(file), Path.GetFileName(copy), true);
-            if (Path.Exists(copy))
-                continue;
-            try
-            {
-                CopyAside(file, copy);
-                return new(Path.GetFileName(file), Path.GetFileName(copy), true);
-            }
-            catch (Exception error) when (FileFaults.Include(error))
-            {
-                return new(Path.GetFileName(file), Path.GetFileName(copy), false);
-            }
+            var copy = $"{file.Path}.unreadable-{n}";
+            if (!Taken(copy))
+                return (copy, false);
+            if (Holds(copy, file.Bytes))
+                return (copy, true);
         }
     }
 
-    static void CopyAside(string file, string copy)
+    /// <summary>A copy of what was read, flushed; or, of a file of which nothing could be read, the file itself,
+    /// moved. A copy that fails is taken away again.</summary>
+    static void PutAside(FileState file, string copy)
     {
-        using var from = File.OpenRead(file);
-        using var to = new FileStream(copy, FileMode.CreateNew, FileAccess.Write);
-        from.CopyTo(to);
-        to.Flush(flushToDisk: true);
+        if (file.Bytes is null)
+        {
+            if (Directory.Exists(file.Path))
+                Directory.Move(file.Path, copy);
+            else
+                File.Move(file.Path, copy);
+            return;
+        }
+        var made = false;
+        try
+        {
+            using var stream = new FileStream(copy, FileMode.CreateNew, FileAccess.Write);
+            made = true;
+            stream.Write(file.Bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (Exception error) when (FileFaults.Include(error) && made)
+        {
+            File.Delete(copy);
+            throw;
+        }
     }
 
-    static bool IsSame(string one, string other)
+    /// <summary>Whether anything stands under the name, a link that leads nowhere too.</summary>
+    static bool Taken(string name) => Path.Exists(name) || new FileInfo(name).LinkTarget is not null;
+
+    static bool Holds(string copy, byte[]? bytes)
     {
         try
         {
-            return new FileInfo(one).Length == new FileInfo(other).Length
-                && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
+            return bytes is not null
+                && File.Exists(copy)
+                && SmallFiles.Read(copy, bytes.Length) is { } held
+                && held.AsSpan().SequenceEqual(bytes);
         }
         catch (Exception error) when (FileFaults.Include(error))
         {
@@ -232,7 +308,8 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
     }
 
     static string Fault(FileState file) =>
-        file.Values is null ? "could not be read"
+        file.Unread != "" ? $"could not be read ({file.Unread})"
+        : file.Values is null ? "could not be read"
         : file.Wrong is [var first, ..] ? $"holds a value of the wrong kind under \"{first}\""
         : "holds no profile";
 

@@ -14,6 +14,9 @@ public interface IPreferenceStore
     /// before there is any progress to lose.</summary>
     bool MayFailToSave => false;
 
+    /// <summary>The folder that it keeps the files in, if it keeps them in one.</summary>
+    string? Folder => null;
+
     /// <summary>What the last load did on its own with a save that it could not take as it was; null if it took it.
     /// What it loaded then is saved at once, so that the next launch finds what this one shows.</summary>
     SaveRecovery? Recovery => null;
@@ -59,7 +62,7 @@ public static class Prefs
     static State Run => PerRun<State>.Value;
 
     /// <summary>Why the latest save failed, while what it held waits to be saved; null while saving works.</summary>
-    public static string? SaveFault => Run.Fault;
+    public static SaveFault? SaveFault => Run.Fault;
 
     /// <summary>What this run's load did on its own with a save that it could not take as it was, for the game to tell
     /// the player of; null if it took it.</summary>
@@ -142,7 +145,8 @@ public static class Prefs
                 Log.Warning($"Your latest progress could not be saved: {error.Message}");
             else if (run.RetryAtFrame == 0)
                 Log.Warning($"Saving failed and will be tried again: {error.Message}");
-            (run.RetryAtFrame, run.Fault) = (GameTime.Frame + FramesBetweenRetries, error.Message);
+            var fault = Storage.SaveFault.Of(error, Engine.Current.Host.Preferences?.Folder);
+            (run.RetryAtFrame, run.Fault) = (GameTime.Frame + FramesBetweenRetries, fault);
         }
     }
 
@@ -171,6 +175,6 @@ public static class Prefs
         public bool Changed = Store is { } store && (store.MayFailToSave || store.Recovery is not null);
         public readonly List<ProgressNews> News = [];
         public int RetryAtFrame;
-        public string? Fault;
+        public SaveFault? Fault;
     }
 }

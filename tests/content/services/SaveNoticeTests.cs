@@ -253,7 +253,11 @@ public sealed class SaveNoticeTests
 
     sealed class Disk : IPreferenceStore
     {
-        public const string Full = "There is no space left on the disk.";
+        /// <summary>What the player is told of it.</summary>
+        public const string Full = "The disk is full. The game saves as soon as it has room.";
+
+        /// <summary>Linux's number for a disk with no room, as the system gives it.</summary>
+        const int NoRoom = 28;
 
         public bool IsFull { get; set; }
         public bool MayFailToSave { get; init; }
@@ -263,6 +267,6 @@ public sealed class SaveNoticeTests
         public Dictionary<string, object> Load() => new(Values);
 
         public void Save(IReadOnlyDictionary<string, object> values) =>
-            Values = IsFull ? throw new IOException(Full) : new(values);
+            Values = IsFull ? throw new IOException("No space left on device", NoRoom) : new(values);
     }
 }

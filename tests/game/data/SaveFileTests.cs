@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using KiClash.Content.Menu;
 using KiClash.Content.Services;
@@ -114,12 +115,88 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal((7, 3), (Db.Instance.player.gems, warnings.Count));
     }
 
+    /// <summary>
+    /// A save of which nothing can be read, beside its backup: one that the game may not read, a folder in its place,
+    /// one grown far past any save, or a link to an endless device. It is moved aside under the name that the player
+    /// is told, whole and unread, the backup is loaded, and the progress of the launch is saved and kept.
+    /// </summary>
+    [Theory]
+    [InlineData("not ours")]
+    [InlineData("a folder")]
+    [InlineData("too large")]
+    [InlineData("endless")]
+    [SupportedOSPlatform("linux")]
+    public void A_save_that_cannot_be_read_is_moved_aside_and_the_saving_goes_on(string damage)
+    {
+        SaveCoinsTwice(5000, 5001, gems: 7);
+        var kept = folder["preferences.json.unreadable-1"];
+        switch (damage)
+        {
+            case "not ours":
+                File.SetUnixFileMode(SaveFile, UnixFileMode.None);
+                break;
+            case "a folder":
+                File.Delete(SaveFile);
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(SaveFile).FullName, "inside"), "");
+                break;
+            case "too large":
+                using (var grown = new FileStream(SaveFile, FileMode.Open))
+                    grown.SetLength(1200L << 20);
+                break;
+            case "endless":
+                File.Delete(SaveFile);
+                File.CreateSymbolicLink(SaveFile, "/dev/zero");
+                break;
+        }
+
+        using (ThreadPower.SetAside(ThreadPower.OverrideFileModes))
+        using (ThreadPower.SetAside(ThreadPower.ReadAnything))
+        {
+            using (var run = Launch())
+            {
+                Assert.Equal((5000, 7), (Db.Instance.player.coins, Db.Instance.player.gems));
+                Assert.Contains("The damaged save is kept as preferences.json.unreadable-1 in", Told.Detail);
+                Db.Instance.AddGems(1);
+                run.Step();
+                Assert.Null(Prefs.SaveFault);
+            }
+            using (Launch())
+                Assert.Equal((5000, 8), (Db.Instance.player.coins, Db.Instance.player.gems));
+        }
+        Assert.Contains("could not be read", Assert.Single(warnings));
+        Assert.Equal(
+            ["preferences.json", "preferences.json.bak", "preferences.json.unreadable-1"],
+            Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order()
+        );
+        switch (damage)
+        {
+            case "not ours":
+                Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(kept));
+                break;
+            case "a folder":
+                Assert.True(File.Exists(Path.Combine(kept, "inside")));
+                break;
+            case "too large":
+                Assert.Equal(1200L << 20, new FileInfo(kept).Length);
+                break;
+            case "endless":
+                Assert.Equal("/dev/zero", new FileInfo(kept).LinkTarget);
+                break;
+        }
+    }
+
     /// <summary>What the player is told of a save that the game could not take as it was.</summary>
     [Theory]
     [InlineData("lots", "ok", "YOUR SAVE WAS DAMAGED", "Your progress as saved on")]
     [InlineData("lots", "", "YOUR SAVE WAS DAMAGED", "Your progress was loaded, but this starts anew: your coins.")]
     [InlineData("{", "", "YOUR SAVE COULD NOT BE READ", "A new game begins. The damaged save is kept as preferences")]
     [InlineData("{", "{", "YOUR SAVE COULD NOT BE READ", "and its backup as preferences.json.bak.unreadable-1 in")]
+    [InlineData(
+        "{",
+        "lots",
+        "YOUR SAVE WAS DAMAGED",
+        "Your progress as saved on .+ was loaded, but this starts anew: your"
+    )]
     [InlineData("ok", "{", "", "")]
     public void The_player_is_told_what_became_of_a_damaged_save(string save, string backup, string told, string detail)
     {
@@ -129,12 +206,15 @@ public sealed class SaveFileTests : IDisposable
             if (state == "")
                 File.Delete(file);
             else if (state != "ok")
-                File.WriteAllText(file, state == "{" ? state : File.ReadAllText(file).Replace("5001", "\"lots\""));
+                File.WriteAllText(
+                    file,
+                    state == "{" ? state : Line("\"coins\":").Replace(File.ReadAllText(file), "\"coins\": \"lots\",", 1)
+                );
         }
 
         using var run = Launch();
         Assert.Equal(told, Told.Headline);
-        Assert.Contains(detail, Told.Detail);
+        Assert.Matches(detail, Told.Detail);
         if (told != "")
             Assert.EndsWith($" in {folder.Path}.", Told.Detail);
     }

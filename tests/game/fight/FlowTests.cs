@@ -95,21 +95,49 @@ public class FlowTests
         Assert.Equal((coins + times * 400, gems + times * 4), Balance);
     }
 
-    [Fact]
-    public void A_prize_paid_at_a_launch_says_how_much_of_it_a_full_purse_took()
+    /// <summary>A Normal Versus win, 400 coins and 4 gems, paid at the next launch to purses that can take less.</summary>
+    [Theory]
+    [InlineData(
+        100,
+        4,
+        "YOUR PRIZE IS PAID",
+        "100 coins and 4 gems are yours now, but you hold the most coins there can be, so the other 300 coins could "
+            + "not be paid."
+    )]
+    [InlineData(
+        400,
+        1,
+        "YOUR PRIZE IS PAID",
+        "400 coins and 1 gem are yours now, but you hold the most gems there can be, so the other 3 gems could not be "
+            + "paid."
+    )]
+    [InlineData(
+        0,
+        0,
+        "YOUR PRIZE COULD NOT BE PAID",
+        "but you hold the most coins and gems there can be, so the 400 coins and the 4 gems could not be paid."
+    )]
+    public void A_prize_paid_at_a_launch_says_plainly_what_was_paid_and_what_a_full_purse_could_not_take(
+        int coinRoom,
+        int gemRoom,
+        string headline,
+        string told
+    )
     {
         using var game = TestGame.Fight(mode: GameMode.Versus, level: LevelOfDifficult.Normal);
         Db.Instance.BuyNoAds();
-        Db.Instance.SetCoins(int.MaxValue - 100);
+        Db.Instance.SetCoins(int.MaxValue - coinRoom);
+        Db.Instance.SetGems(int.MaxValue - gemRoom);
         game.Battle.EndgameTest(true);
         game.Wait(0.02f);
 
         using var relaunched = game.Killed();
-        Assert.Equal(int.MaxValue, Db.Instance.player.coins);
+        Assert.Equal((int.MaxValue, int.MaxValue), Balance);
+        var news = Assert.Single(Prefs.News);
+        var paid = coinRoom + gemRoom > 0 ? ": " : ", ";
         Assert.Equal(
-            "The game closed before paying you for your Versus win: 100 of the 400 coins, as you hold the most coins "
-                + "there can be, and 4 gems are yours now.",
-            Assert.Single(Prefs.News).Detail
+            (headline, $"The game closed before paying you for your Versus win{paid}{told}"),
+            (news.Headline, news.Detail)
         );
     }
 

@@ -23,8 +23,11 @@ public class SettingsTests
     [InlineData("""{ "MaxRewardAds": 1, "LinkPage": null }""", "LinkPage")]
     [InlineData("""{ "MaxRewardAds": 1, "LinkPgae": "" }""", "LinkPgae")]
     [InlineData("""{ "MaxRewardAds": 1, "DevModePresses": [5] }""", "DevModePresses")]
+    [InlineData("grown past any settings", "larger than")]
     public void A_bad_settings_file_gets_one_warning_that_names_the_fault_and_the_defaults(string json, string fault)
     {
+        if (json == "grown past any settings")
+            json = $$"""{ "MaxRewardAds": 1, "UpdateNote": "{{new string('a', 2 << 20)}}" }""";
         using var run = new ServicesRun(json);
         Scenes.Load(0);
         run.Step();
