@@ -2,6 +2,7 @@ using KiClash.Content.Services;
 using KiClash.Data;
 using KiClash.Fight;
 using KiClash.Platform.Drawing;
+using KiClash.Platform.Input;
 using KiClash.Platform.Storage;
 using KiClash.Platform.UI;
 using KiClash.Tests.Platform;
@@ -220,6 +221,128 @@ public sealed class SaveNoticeTests
         Assert.Equal(("PROGRESS NOT SAVED", ""), shown[^1]);
     }
 
+    /// <summary>The small windows, whose main view has no place that hides nothing for the news of a damaged save.
+    /// It is shown whole over what it hides the least, for all its time, beside a saving fault or alone.</summary>
+    [Theory]
+    [InlineData(640, 360, true)]
+    [InlineData(640, 360, false)]
+    [InlineData(800, 450, true)]
+    [InlineData(800, 450, false)]
+    [InlineData(960, 540, true)]
+    [InlineData(960, 540, false)]
+    public void In_a_small_window_the_news_of_a_damaged_save_is_shown_whole_for_all_its_time(
+        int width,
+        int height,
+        bool cannotSave
+    )
+    {
+        var disk = new Disk { IsFull = cannotSave, Recovery = Damaged };
+        using var game = new TestGame(new() { Preferences = disk });
+        game.Resize(width, height);
+        var news = SaveWords.Of(Damaged);
+        var (whole, screen) = (0, Area.Between(Vector2.Zero, Viewport.Size));
+        for (var frame = 0; frame < 30 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            if (
+                game.Shows("SaveNotice")
+                && (game.TextOf("Headline"), game.TextOf("Reason")) == (news.Headline, news.Detail)
+                && game.Find("SaveNotice").Placement.Pixels is var plate
+                && plate.Within(screen) == plate
+            )
+                whole++;
+        }
+        Assert.InRange(whole / (float)GameTime.FramesPerSecond, 8, 8.05f);
+    }
+
+    /// <summary>
+    /// The fault is shown whole at the opening of each fight, and the news after it, at the top or the foot of the
+    /// screen: never where the fighters stand, at the shape that has them the largest (4:3), the smallest window, a
+    /// wide one and a tall one, while the player walks up to the other and strikes.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(640, 360)]
+    [InlineData(1280, 720)]
+    [InlineData(800, 1000)]
+    public void In_a_fight_the_notice_never_meets_either_fighter(int width, int height)
+    {
+        using var game = new TestGame(new() { Preferences = new Disk { IsFull = true } });
+        game.Resize(width, height);
+        Scenes.Load(0);
+        game.WaitForMenu();
+        Db.Instance.AddCoins(10);
+        game.Step(2);
+        game.LoadFight(GameMode.Training, 14, 6, LevelOfDifficult.Easy);
+        var news = SaveWords.Of(Damaged);
+        Prefs.Tell(news);
+        var (figures, told) = (new DrawList(), new HashSet<string>());
+        for (var frame = 0; frame < 15 * GameTime.FramesPerSecond; frame += 5)
+        {
+            game.Step(5);
+            // Once READY has handed over control, at some 3 s.
+            if (frame == 200)
+                game.Hold(Key.Right);
+            if (frame == 260)
+                game.Release(Key.Right);
+            if (frame > 260 && frame % 30 == 0)
+                game.Press(Key.Z);
+            if (!game.Shows("SaveNotice"))
+                continue;
+            told.Add(game.TextOf("Headline"));
+            figures.Clear();
+            foreach (var side in new InputControllerV3[] { game.Player, game.Enemy })
+                side.coreCtrl.animCtrl.skeletonAnimation.Draw(figures);
+            var notice = game.Find("SaveNotice").Placement.Pixels;
+            var met = figures
+                .Quads.ToArray()
+                .Where(quad => Overlap(notice, Drawn.Box(quad)))
+                .Select(quad => quad.Sprite.Name);
+            Assert.True(
+                !met.Any(),
+                $"\"{game.TextOf("Headline")}\" in frame {frame} meets {string.Join(", ", met.Distinct())}"
+            );
+        }
+        Assert.Superset(new HashSet<string> { "YOUR PROGRESS IS NOT BEING SAVED", news.Headline }, told);
+    }
+
+    /// <summary>A reason that holds a long path, which no line has room for, is broken over lines at the letters'
+    /// own size, and the notice grows as tall as it needs, whole on the screen.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 1000)]
+    public void A_reason_with_a_long_path_is_read_at_its_own_size(int width, int height)
+    {
+        const string LongPath =
+            "The game may not write in its folder "
+            + "/home/someone-with-a-long-name/.local/share/ki-clash/and/more/folders/deeper/still.";
+        using var game = new TestGame(
+            new()
+            {
+                Preferences = new Disk { IsFull = true, Why = LongPath },
+            }
+        );
+        game.Resize(width, height);
+        Scenes.Load(0);
+        game.WaitForMenu();
+        Db.Instance.AddCoins(10);
+        game.Wait(1);
+        var (notice, reason) = (game.Find("SaveNotice"), (Label)game.Find("Reason"));
+        var own = new DrawList();
+        own.Clear();
+        notice.Obj.GetAbove<UiRoot>()!.Draw(own);
+        var letters = own
+            .Quads.ToArray()
+            .Select(quad => Drawn.Box(quad))
+            .Where(box => box.Within(reason.Placement.Pixels.Grown(4)) == box)
+            .ToList();
+        Assert.Equal(LongPath.Count(letter => letter != ' '), letters.Count);
+        Assert.InRange(letters.Max(box => box.Height), 12, 20);
+        var (plate, screen) = (notice.Placement.Pixels, Area.Between(Vector2.Zero, Viewport.Size));
+        Assert.Equal(plate, plate.Within(screen));
+        Assert.Equal(reason.Placement.Pixels, reason.Placement.Pixels.Within(plate));
+    }
+
     [Fact]
     public void What_a_launch_did_with_the_progress_is_told_once_and_then_gives_way()
     {
@@ -241,6 +364,15 @@ public sealed class SaveNoticeTests
         Assert.False(game.Shows("SaveNotice"));
     }
 
+    /// <summary>A save whose heroes and today's quests could not be read.</summary>
+    static readonly SaveRecovery Damaged = new(
+        SaveSource.RestOfSave,
+        "/home/player/.local/share/ki-clash",
+        [new("preferences.json", "preferences.json.unreadable-1", Copied: true)],
+        new(2026, 12, 30, 9, 12, 0),
+        ["unlockState", "dailyToday"]
+    );
+
     static bool IsWithin(SceneObject obj, SceneObject outer) =>
         obj == outer || (obj.Parent is { } parent && IsWithin(parent, outer));
 
@@ -256,6 +388,7 @@ public sealed class SaveNoticeTests
         public const string Full = "There is no space left on the disk.";
 
         public bool IsFull { get; set; }
+        public string Why { get; init; } = Full;
         public bool MayFailToSave { get; init; }
         public SaveRecovery? Recovery { get; init; }
         public Dictionary<string, object> Values { get; private set; } = [];
@@ -263,6 +396,6 @@ public sealed class SaveNoticeTests
         public Dictionary<string, object> Load() => new(Values);
 
         public void Save(IReadOnlyDictionary<string, object> values) =>
-            Values = IsFull ? throw new IOException(Full) : new(values);
+            Values = IsFull ? throw new IOException(Why) : new(values);
     }
 }
