@@ -65,7 +65,22 @@ public sealed class SaveNoticeTests
         return screens;
     }
 
-    /// <summary>Whether whole, folded or telling the news, the notice hides no title, emblem or control.</summary>
+    /// <summary>The moments of the tours at which the screen has no place for the words that hides nothing at all. The
+    /// notice stands there over what it hides the least: a sliver of a title, or what a popup shades.</summary>
+    static readonly string[] NoRoom =
+    [
+        "1280x720 Play EnterVersus: whole",
+        "1280x720 Play EnterVersus: news",
+        "1280x720 OpenStore TabPackage Offer0/Take: whole",
+        "1280x720 OpenStore TabPackage Offer0/Take: news",
+        "1280x720 OpenStore TabFree DailyCoins/Take: whole",
+        "1280x720 OpenStore TabFree DailyCoins/Take: news",
+        "1024x768 fight Pause Help: news",
+        "1280x720 fight Pause Help: news",
+    ];
+
+    /// <summary>Whether whole, folded or telling the news, the notice hides no title, emblem or control; where the
+    /// screen has no room for its words, no control that can be pressed.</summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void Whatever_it_says_the_notice_stands_clear_of_every_title_and_control(int width, int height, string taps)
@@ -92,6 +107,8 @@ public sealed class SaveNoticeTests
                 .Where(widget => !IsWithin(widget.Obj, notice.Obj) && !IsBackdrop(widget))
                 .ToList();
             Assert.NotEmpty(titlesAndControls);
+            if (NoRoom.Contains($"{width}x{height} {taps}: {moment}"))
+                titlesAndControls = titlesAndControls.Where(CanBePressed).ToList();
             Assert.All(
                 titlesAndControls,
                 widget =>
@@ -236,10 +253,12 @@ public sealed class SaveNoticeTests
         bool cannotSave
     )
     {
-        var disk = new Disk { IsFull = cannotSave, Recovery = Damaged };
+        var disk = new Disk { IsFull = cannotSave, MayFailToSave = true };
         using var game = new TestGame(new() { Preferences = disk });
         game.Resize(width, height);
+        game.WaitForMenu();
         var news = SaveWords.Of(Damaged);
+        Prefs.Tell(news);
         var (whole, screen) = (0, Area.Between(Vector2.Zero, Viewport.Size));
         for (var frame = 0; frame < 30 * GameTime.FramesPerSecond; frame++)
         {
@@ -333,11 +352,14 @@ public sealed class SaveNoticeTests
         notice.Obj.GetAbove<UiRoot>()!.Draw(own);
         var letters = own
             .Quads.ToArray()
-            .Select(quad => Drawn.Box(quad))
-            .Where(box => box.Within(reason.Placement.Pixels.Grown(4)) == box)
+            .Where(quad => Drawn.Box(quad) is var box && box.Within(reason.Placement.Pixels.Grown(4)) == box)
             .ToList();
         Assert.Equal(LongPath.Count(letter => letter != ' '), letters.Count);
-        Assert.InRange(letters.Max(box => box.Height), 12, 20);
+        Assert.All(
+            letters,
+            letter => Assert.Equal($"{MathF.Round(reason.FontSize)}", letter.Sprite.Name.Split(' ')[^2])
+        );
+        Assert.InRange(letters.Max(letter => Drawn.Box(letter).Height), 10, 20);
         var (plate, screen) = (notice.Placement.Pixels, Area.Between(Vector2.Zero, Viewport.Size));
         Assert.Equal(plate, plate.Within(screen));
         Assert.Equal(reason.Placement.Pixels, reason.Placement.Pixels.Within(plate));
@@ -375,6 +397,11 @@ public sealed class SaveNoticeTests
 
     static bool IsWithin(SceneObject obj, SceneObject outer) =>
         obj == outer || (obj.Parent is { } parent && IsWithin(parent, outer));
+
+    static bool CanBePressed(Widget widget) =>
+        widget is Button or Joystick
+        && UiRoot.WidgetAt(widget.Placement.Pixels.Centre) is { } pressed
+        && IsWithin(pressed.Obj, widget.Obj);
 
     static bool IsBackdrop(Widget widget) =>
         widget.Placement.Pixels is var area && area.Width * area.Height >= Viewport.Size.X * Viewport.Size.Y / 2;

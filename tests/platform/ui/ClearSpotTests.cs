@@ -115,6 +115,6 @@ public sealed class ClearSpotTests : UiStudio
         }
         Count();
         Assert.Equal(0, Count());
-        Assert.Equal((Wanted, 12 * 20), (found, covered));
+        Assert.Equal((Wanted, 12 / 20f), (found, covered));
     }
 }
