@@ -29,10 +29,14 @@ sealed class SaveNotice : Component
     /// tall: in a smaller window it takes more of the screen's units.</summary>
     const float LeastPixelsPerUnit = 0.875f;
 
+    /// <summary>The letters of the headline and of the reason, in the notice's units.</summary>
+    static readonly (float Headline, float Reason) WholeSizes = (22, 16);
+    static readonly (float Headline, float Reason) LineSizes = (16, 14);
+
     // Where each layout may stand, the likeliest first: below the top bar or at the foot of the screen, each as near
-    // the middle as what the screen draws lets it, and else the whole one as near the top; on one line, or a headline
-    // alone, in the top bar too.
-    static readonly Spot[] Spots =
+    // the middle as what the screen draws lets it, and else the whole one as near the top; on one line in the top bar
+    // too.
+    static readonly Row[] Rows =
     [
         new(Layout.Whole, AtTop: true, 92),
         new(Layout.Whole, AtTop: false, 8),
@@ -40,32 +44,25 @@ sealed class SaveNotice : Component
         new(Layout.Line, AtTop: true, 2),
         new(Layout.Line, AtTop: true, 80),
         new(Layout.Line, AtTop: false, 4),
-        new(Layout.Headline, AtTop: true, 2),
-        new(Layout.Headline, AtTop: true, 80),
-        new(Layout.Headline, AtTop: false, 4),
     ];
 
     // In a fight, in front of the floor first, where neither the fighters nor the banners of its opening come, else
     // at the top, below the bars or between them.
-    static readonly Spot[] FightSpots =
+    static readonly Row[] FightRows =
     [
         new(Layout.Whole, AtTop: false, 8),
         new(Layout.Whole, AtTop: true, 92),
         new(Layout.Line, AtTop: false, 4),
         new(Layout.Line, AtTop: true, 2),
         new(Layout.Line, AtTop: true, 80),
-        new(Layout.Headline, AtTop: false, 4),
-        new(Layout.Headline, AtTop: true, 2),
-        new(Layout.Headline, AtTop: true, 80),
     ];
 
-    /// <summary>Headline above reason; both on one line, where there is no room for two; a headline alone, where
-    /// there is no reason.</summary>
+    /// <summary>The headline with its reason below it, or after it on the line, where there is no room for two or no
+    /// reason.</summary>
     enum Layout
     {
         Whole,
         Line,
-        Headline,
     }
 
     enum Form
@@ -89,7 +86,7 @@ sealed class SaveNotice : Component
     float laidAtScale;
 
     /// <summary>The size of each layout for the words on show.</summary>
-    readonly Vector2[] sizes = new Vector2[3];
+    readonly Vector2[] sizes = new Vector2[2];
     string? shownFault;
     int shownInScene;
     int placedInScene;
@@ -193,17 +190,16 @@ sealed class SaveNotice : Component
     }
 
     /// <summary>Sizes each layout for the words on show, and finds them a place afresh: the whole one to hold its
-    /// reason at the reason's own size, as tall as that needs, the others to hold their words on a line.</summary>
+    /// reason at the reason's own size, as tall as that needs, the line to hold them all.</summary>
     void Lay(string why)
     {
         var units = Units();
         (shownReason, reason.Text, laidAtScale) = (why, why, Viewport.Scale);
-        (headline.FontSize, reason.FontSize) = (16 * units, 14 * units);
+        (headline.FontSize, reason.FontSize) = (LineSizes.Headline * units, LineSizes.Reason * units);
         // Wider than the screen, it finds no place.
-        sizes[(int)Layout.Line] = new(headline.WidthOnOneLine() + reason.WidthOnOneLine() + 76 * units, 34 * units);
-        headline.FontSize = 18 * units;
-        sizes[(int)Layout.Headline] = new(headline.WidthOnOneLine() + 64 * units, 34 * units);
-        reason.FontSize = 16 * units;
+        var words = headline.WidthOnOneLine() + (why == "" ? 0 : reason.WidthOnOneLine() + 12 * units);
+        sizes[(int)Layout.Line] = new(words + 64 * units, 34 * units);
+        reason.FontSize = WholeSizes.Reason * units;
         sizes[(int)Layout.Whole] = new(560 * units, 48 * units + reason.HeightFor(438 * units));
         Stand(afresh: true);
     }
@@ -213,26 +209,15 @@ sealed class SaveNotice : Component
         var (units, whole) = (Units(), layout == Layout.Whole);
         var (side, height) = ((whole ? 54 : 24) * units, sizes[(int)layout].Y);
         icon.Place = whole ? Place.TopLeft(22 * units, 3 * units, side, side) : Place.Left(12 * units, 0, side, side);
-        headline.FontSize =
-            (
-                whole ? 22
-                : layout == Layout.Line ? 16
-                : 18
-            ) * units;
-        reason.FontSize = (whole ? 16 : 14) * units;
+        var (headlineSize, reasonSize) = whole ? WholeSizes : LineSizes;
+        (headline.FontSize, reason.FontSize) = (headlineSize * units, reasonSize * units);
         var (ahead, words) = (side + 22 * units, headline.WidthOnOneLine() + 4 * units);
-        (headline.Place, reason.Place) = layout switch
-        {
-            Layout.Whole => (
+        (headline.Place, reason.Place) = whole
+            ? (
                 Place.Inset(92 * units, 8 * units, 26 * units, height - 40 * units),
                 Place.Inset(92 * units, 40 * units, 30 * units, 8 * units)
-            ),
-            Layout.Line => (
-                Place.Left(ahead, 0, words, height),
-                Place.Inset(ahead + words + 8 * units, 0, 12 * units, 0)
-            ),
-            _ => (Place.Inset(ahead, 0, 16 * units, 0), Place.Fill()),
-        };
+            )
+            : (Place.Left(ahead, 0, words, height), Place.Inset(ahead + words + 8 * units, 0, 12 * units, 0));
         laid = layout;
     }
 
@@ -254,10 +239,10 @@ sealed class SaveNotice : Component
         if (!afresh && spot.IsClear(plate, plate.Place))
             return;
         var (least, fewest, leastLayout) = (plate.Place, float.PositiveInfinity, laid);
-        foreach (var (layout, atTop, edge, sideways) in Fighting ? FightSpots : Spots)
+        foreach (var (layout, atTop, edge, sideways) in Fighting ? FightRows : Rows)
         {
             var size = sizes[(int)layout];
-            if ((layout == Layout.Headline) != (shownReason == "") || !KeepsOffFighters(atTop, edge + size.Y))
+            if ((layout == Layout.Whole && shownReason == "") || !KeepsOffFighters(atTop, edge + size.Y))
                 continue;
             var wanted = atTop ? Place.Top(0, edge, size.X, size.Y) : Place.Bottom(0, edge, size.X, size.Y);
             if (spot.Along(plate, wanted, sideways) is { } clear)
@@ -294,5 +279,5 @@ sealed class SaveNotice : Component
 
     /// <summary>A place in the middle of the top or the foot of the screen, so many units in from that edge, for a
     /// layout, and the way that it may be moved to find room.</summary>
-    readonly record struct Spot(Layout Layout, bool AtTop, float Edge, bool Sideways = true);
+    readonly record struct Row(Layout Layout, bool AtTop, float Edge, bool Sideways = true);
 }

@@ -7,8 +7,9 @@ namespace KiClash.Platform.UI;
 /// picture or banner, named or not. A piece that covers half the screen or more is a backdrop, such as a popup's
 /// shade, and is no more in the way than the world behind the interface, whose stage is all pictures. Scenery (see
 /// <see cref="Widget.IsScenery"/>) is in the way unless it is asked to look past it. Where nothing leaves room, it
-/// finds where the widget hides the least, and there what a backdrop shades, behind a popup, weighs as little as
-/// scenery. It looks at a frame's picture when told to, and allocates nothing once it has seen the busiest.
+/// finds where the widget hides the least: each piece counts the share of it that is hidden, a control in play the
+/// most, and scenery, or what a backdrop shades behind a popup, little. It looks at a frame's picture when told to,
+/// and allocates nothing once it has seen the busiest.
 /// </summary>
 public sealed class ClearSpot
 {
@@ -44,20 +45,26 @@ public sealed class ClearSpot
                 layer.Draw(picture, leaving: floating.Obj, scenery, controls);
                 Note(picture.Quads[from..], 1);
             }
-        // The whole of a control is in the way, and one that is in play, not behind a popup, weighs the most.
-        foreach (var (box, control) in controls)
-            if (box.Width * box.Height > 0)
-                drawn.Add(
-                    (
-                        box,
-                        UiRoot.WidgetAt(box.Centre) is { } hit && IsWithin(hit.Obj, control.Obj)
-                            ? ControlWeight
-                            : LittleWeight
-                    )
-                );
+        NoteControls();
         firstScenery = drawn.Count;
         Note(scenery.Quads, LittleWeight);
     }
+
+    /// <summary>Notes the whole of each control, which is in the way as its pieces are; one that is in play, not
+    /// behind a popup, weighs the most.</summary>
+    void NoteControls()
+    {
+        var screen = Area.Between(Vector2.Zero, Viewport.Size);
+        foreach (var (box, control) in controls)
+        {
+            var seen = box.Within(screen);
+            if (seen.Width * seen.Height is > 0 and var size && size < screen.Width * screen.Height / 2)
+                drawn.Add((seen, IsInPlay(control, seen.Centre) ? ControlWeight : LittleWeight));
+        }
+    }
+
+    static bool IsInPlay(Widget control, Vector2 centre) =>
+        UiRoot.WidgetAt(centre) is { } pressed && IsWithin(pressed.Obj, control.Obj);
 
     /// <summary>Notes the pieces of a layer; those that its last backdrop is drawn over weigh little.</summary>
     void Note(ReadOnlySpan<Quad> quads, float weight)

@@ -81,7 +81,7 @@ public sealed class UiRoot : Drawable
         var widget = obj.Get<Widget>();
         widget?.Show(list, ref at);
         if (widget is Button or Joystick && at.Tint.A > 0)
-            controls?.Add((at.Pixels, widget));
+            controls?.Add((at.Pixels.Within(list.Clip), widget));
         for (var i = 0; i < obj.Children.Count && at.Tint.A > 0; i++)
             if (IsInLayer(obj.Children[i]))
                 Draw(list, obj.Children[i], at, leaving, scenery, controls);
