@@ -276,8 +276,8 @@ public sealed class SaveNoticeTests
 
     /// <summary>
     /// The fault is shown whole at the opening of each fight, and the news after it, at the top or the foot of the
-    /// screen: never where the fighters stand, at the shape that has them the largest (4:3), the smallest window, a
-    /// wide one and a tall one, while the player walks up to the other and strikes.
+    /// screen: never where the fighters stand, at 4:3, where the arena leaves the most room between the bars and the
+    /// fighters, in the smallest window, a wide one and a tall one, while the player walks up to the other and strikes.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
