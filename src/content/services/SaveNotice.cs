@@ -1,4 +1,6 @@
+using KiClash.Content.Stage;
 using KiClash.Content.UI;
+using KiClash.Fight;
 using KiClash.Platform.Drawing;
 using KiClash.Platform.Storage;
 using KiClash.Platform.UI;
@@ -8,9 +10,9 @@ namespace KiClash.Content.Services;
 /// <summary>
 /// Tells the player, over every scene, what becomes of their progress: while it cannot be saved, for a moment once it
 /// is saved again, and each thing that the game did with it on its own (<see cref="Prefs.News"/>), for all its time,
-/// once. It lets the pointer through, and stands where it hides nothing that the screen below draws. The whole notice
-/// of a fault is shown when the fault begins and in each new scene; then it folds up into a tab that stays until saving
-/// works. A new reason for the fault takes the old one's place.
+/// once. It lets the pointer through. The whole notice of a fault is shown when the fault begins and in each new
+/// scene; then it folds up into a tab that stays until saving works. A new reason for the fault takes the old one's
+/// place.
 /// </summary>
 sealed class SaveNotice : Component
 {
@@ -27,23 +29,40 @@ sealed class SaveNotice : Component
     /// tall: in a smaller window it takes more of the screen's units.</summary>
     const float LeastPixelsPerUnit = 0.875f;
 
-    // Where each layout may stand, the likeliest first: below the top bar or at the foot of the screen, each as near
-    // the middle as what the screen draws lets it, and else the whole one as near the top; the one-line layouts in the
-    // top bar itself too.
-    static readonly Row[] WholeRows =
-    [
-        new(AtTop: true, 92),
-        new(AtTop: false, 8),
-        new(AtTop: true, 92, Sideways: false),
-    ];
-    static readonly Row[] SmallRows = [new(AtTop: true, 2), new(AtTop: true, 80), new(AtTop: false, 4)];
+    /// <summary>The letters of the headline and of the reason, in the notice's units.</summary>
+    static readonly (float Headline, float Reason) WholeSizes = (22, 16);
+    static readonly (float Headline, float Reason) LineSizes = (16, 14);
 
-    /// <summary>Headline above reason; both on one line, where there is no room for two; the headline alone.</summary>
+    // Where each layout may stand, the likeliest first: below the top bar or at the foot of the screen, each as near
+    // the middle as what the screen draws lets it, and else the whole one as near the top; on one line in the top bar
+    // too.
+    static readonly Row[] Rows =
+    [
+        new(Layout.Whole, AtTop: true, 92),
+        new(Layout.Whole, AtTop: false, 8),
+        new(Layout.Whole, AtTop: true, 92, Sideways: false),
+        new(Layout.Line, AtTop: true, 2),
+        new(Layout.Line, AtTop: true, 80),
+        new(Layout.Line, AtTop: false, 4),
+    ];
+
+    // In a fight, in front of the floor first, where neither the fighters nor the banners of its opening come, else
+    // at the top, below the bars or between them.
+    static readonly Row[] FightRows =
+    [
+        new(Layout.Whole, AtTop: false, 8),
+        new(Layout.Whole, AtTop: true, 92),
+        new(Layout.Line, AtTop: false, 4),
+        new(Layout.Line, AtTop: true, 2),
+        new(Layout.Line, AtTop: true, 80),
+    ];
+
+    /// <summary>The headline with its reason below it, or after it on the line, where there is no room for two or no
+    /// reason.</summary>
     enum Layout
     {
         Whole,
         Line,
-        Headline,
     }
 
     enum Form
@@ -62,19 +81,16 @@ sealed class SaveNotice : Component
 
     readonly ClearSpot spot = new();
     Form form;
-    string shownHeadline = "";
     string shownReason = "";
     Layout laid;
     float laidAtScale;
-    Vector2 wholeSize;
-    Vector2 lineSize;
-    Vector2 headlineSize;
 
-    /// <summary>Seconds that the headline and its reason still have to be shown, while no place on the screen has room
-    /// for both.</summary>
-    double? waitingForRoom;
+    /// <summary>The size of each layout for the words on show.</summary>
+    readonly Vector2[] sizes = new Vector2[2];
     SaveFault? shownFault;
     int shownInScene;
+    int placedInScene;
+    bool placedFighting;
 
     /// <summary>The news that has been on show whole for all its time.</summary>
     int newsTold;
@@ -101,19 +117,8 @@ sealed class SaveNotice : Component
     protected override void OnFrame()
     {
         var (fault, now) = (Prefs.SaveFault, GameTime.UnscaledNow);
-        if (fault is not null && (shownFault is null || shownInScene != Scenes.CurrentIndex))
+        if (fault is not null && (fault != shownFault || shownInScene != Scenes.CurrentIndex))
             ShowFault(fault);
-        else if (fault is not null && fault != shownFault)
-        {
-            shownFault = fault;
-            if (form == Form.Fault)
-            {
-                shownReason = SaveWords.Why(fault);
-                Measure();
-                Lay(laid);
-                StandClear(afresh: true);
-            }
-        }
         else if (fault is null && shownFault is not null)
             ShowSavedAgain();
         else if (now >= until)
@@ -131,16 +136,22 @@ sealed class SaveNotice : Component
         var last = shownFault is null && newsTold + (form == Form.News ? 1 : 0) == Prefs.News.Count;
         if (until < double.PositiveInfinity && last)
             plate.Opacity = (float)Math.Clamp((until - now) / FadeSeconds, 0, 1);
-        if (form != Form.None && GameTime.Frame % FramesBetweenPlacings == 0)
-            StandClear();
-        if (waitingForRoom is { } left)
-            until = now + left;
+        if (form != Form.None && (GameTime.Frame % FramesBetweenPlacings == 0 || Misplaced))
+            Stand();
     }
 
+    /// <summary>Whole when the fault begins and in each new scene; a new reason takes the old one's place without
+    /// bringing the notice in again.</summary>
     void ShowFault(SaveFault fault)
     {
-        Show(Form.Fault, Icons.Warning, "YOUR PROGRESS IS NOT BEING SAVED", Palette.Gold, SaveWords.Why(fault));
-        (shownFault, shownInScene, until) = (fault, Scenes.CurrentIndex, GameTime.UnscaledNow + SecondsInFull);
+        if (shownFault is null || shownInScene != Scenes.CurrentIndex)
+        {
+            Show(Form.Fault, Icons.Warning, "YOUR PROGRESS IS NOT BEING SAVED", Palette.Gold, SaveWords.Why(fault));
+            (shownInScene, until) = (Scenes.CurrentIndex, GameTime.UnscaledNow + SecondsInFull);
+        }
+        else if (form == Form.Fault)
+            Lay(SaveWords.Why(fault));
+        shownFault = fault;
     }
 
     /// <summary>The news that has waited, else the fault's tab, else nothing.</summary>
@@ -172,168 +183,101 @@ sealed class SaveNotice : Component
     // Whatever was on show gives way, and the plate slides in again with the new words.
     void Show(Form shown, Sprite sign, string text, Tint colour, string why)
     {
-        (form, plate.Opacity, icon.Sprite, headline.Colour) = (shown, 1, sign, colour);
-        (shownHeadline, shownReason, waitingForRoom) = (text, why, null);
-        Measure();
-        Lay(TellsAll ? Layout.Whole : Layout.Headline);
+        (form, plate.Opacity, icon.Sprite, headline.Colour, headline.Text) = (shown, 1, sign, colour, text);
         plate.Obj.SetActive(false);
         plate.Obj.SetActive(true);
-        StandClear(afresh: true);
+        Lay(why);
     }
 
-    /// <summary>Said in full, with its reason.</summary>
-    bool TellsAll => form is Form.Fault or Form.News;
-
-    /// <summary>Sizes each layout for the words on show: the whole one to hold its reason at its own size, the others
-    /// to hold their words on a line.</summary>
-    void Measure()
+    /// <summary>Sizes each layout for the words on show, and finds them a place afresh: the whole one to hold its
+    /// reason at the reason's own size, as tall as that needs, the line to hold them all.</summary>
+    void Lay(string why)
     {
-        var (units, screen) = (Enlargement(), Viewport.Size.X / Viewport.Scale);
-        laidAtScale = Viewport.Scale;
-        (headline.Text, headline.FontSize) = (form == Form.Fault ? Tab : shownHeadline, 18 * units);
-        headlineSize = new(Math.Min(headline.WidthOnOneLine() + 64 * units, screen), 34 * units);
-        (headline.Text, headline.FontSize) = (shownHeadline, 16 * units);
-        (reason.Text, reason.FontSize) = (shownReason, 14 * units);
+        var units = Units();
+        (shownReason, reason.Text, laidAtScale) = (why, why, Viewport.Scale);
+        (headline.FontSize, reason.FontSize) = (LineSizes.Headline * units, LineSizes.Reason * units);
         // Wider than the screen, it finds no place.
-        lineSize = new(headline.WidthOnOneLine() + reason.WidthOnOneLine() + 76 * units, 34 * units);
-        var width = Math.Min(560 * units, screen - 16);
-        reason.FontSize = 16 * units;
-        wholeSize = new(width, Math.Max(88 * units, 48 * units + reason.HeightFor(width - 122 * units)));
+        var words = headline.WidthOnOneLine() + (why == "" ? 0 : reason.WidthOnOneLine() + 12 * units);
+        sizes[(int)Layout.Line] = new(words + 64 * units, 34 * units);
+        reason.FontSize = WholeSizes.Reason * units;
+        sizes[(int)Layout.Whole] = new(560 * units, 48 * units + reason.HeightFor(438 * units));
+        Stand(afresh: true);
     }
 
-    void Lay(Layout layout)
+    void Arrange(Layout layout)
     {
-        var units = Enlargement();
-        laid = layout;
-        var (side, height) = (layout == Layout.Whole ? 54 * units : 24 * units, 34 * units);
-        icon.Place =
-            layout == Layout.Whole
-                ? Place.TopLeft(22 * units, 3 * units, side, side)
-                : Place.Left(12 * units, 0, side, side);
-        headline.Text = form == Form.Fault && layout == Layout.Headline ? Tab : shownHeadline;
-        headline.FontSize =
-            layout switch
-            {
-                Layout.Whole => 22,
-                Layout.Line => 16,
-                _ => 18,
-            } * units;
-        reason.FontSize = (layout == Layout.Whole ? 16 : 14) * units;
-        reason.Text = layout == Layout.Headline ? "" : shownReason;
+        var (units, whole) = (Units(), layout == Layout.Whole);
+        var (side, height) = ((whole ? 54 : 24) * units, sizes[(int)layout].Y);
+        icon.Place = whole ? Place.TopLeft(22 * units, 3 * units, side, side) : Place.Left(12 * units, 0, side, side);
+        var (headlineSize, reasonSize) = whole ? WholeSizes : LineSizes;
+        (headline.FontSize, reason.FontSize) = (headlineSize * units, reasonSize * units);
         var (ahead, words) = (side + 22 * units, headline.WidthOnOneLine() + 4 * units);
-        (headline.Place, reason.Place) = layout switch
-        {
-            Layout.Whole => (
-                Place.Inset(side + 38 * units, 8 * units, 26 * units, wholeSize.Y - 40 * units),
+        (headline.Place, reason.Place) = whole
+            ? (
+                Place.Inset(92 * units, 8 * units, 26 * units, height - 40 * units),
                 Place.Inset(92 * units, 40 * units, 30 * units, 8 * units)
-            ),
-            Layout.Line => (
-                Place.Left(ahead, 0, words, height),
-                Place.Inset(ahead + words + 8 * units, 0, 12 * units, 0)
-            ),
-            _ => (Place.Inset(ahead, 0, 16 * units, 0), Place.Fill()),
-        };
+            )
+            : (Place.Left(ahead, 0, words, height), Place.Inset(ahead + words + 8 * units, 0, 12 * units, 0));
+        laid = layout;
     }
 
     /// <summary>
-    /// Takes the first of its places where it hides nothing that the screen draws: with the reason below the headline,
-    /// or else beside it. Where neither finds room, it shows its headline alone and waits with the time it has left
-    /// until the screen has room for the rest. Where even that finds none, it takes the place that covers the least.
-    /// Once placed, it stays while it hides nothing, so that it does not hop about as pictures come and go: the
-    /// banners of a fight's opening.
+    /// Takes the first of its places that hides nothing that the screen draws, else the one that hides the least: the
+    /// words matter more than what they hide, and a figure that poses behind them matters least. Once placed, it stays
+    /// while it hides nothing, so that it does not hop about as the banners of a fight's opening come and go, and over
+    /// something, while no other place hides less than half as much; in a new scene, it looks afresh.
     /// </summary>
-    void StandClear(bool afresh = false)
+    void Stand(bool afresh = false)
     {
         if (laidAtScale != Viewport.Scale)
         {
-            afresh = true;
-            Measure();
-            Lay(laid);
+            Lay(shownReason);
+            return;
         }
+        afresh |= Misplaced;
         spot.Look(plate);
-        var stays = !afresh && spot.IsClear(plate, plate.Place);
-        if (TellsAll && laid == Layout.Whole && stays)
+        if (!afresh && spot.IsClear(plate, plate.Place))
             return;
-        if (TellsAll && Clearing(WholeRows, wholeSize) is { } room)
-            Stand(Layout.Whole, room);
-        else if (TellsAll && laid == Layout.Line && stays)
-            return;
-        else if (TellsAll && Clearing(SmallRows, lineSize) is { } line)
-            Stand(Layout.Line, line);
-        // The words matter more than a figure that poses behind them.
-        else if (TellsAll && OverLeastScenery(WholeRows, wholeSize) is { } overFigure)
-            Stand(Layout.Whole, overFigure);
-        else if (TellsAll && OverLeastScenery(SmallRows, lineSize) is { } lineOverFigure)
-            Stand(Layout.Line, lineOverFigure);
-        else
+        var (least, fewest, leastLayout) = (plate.Place, float.PositiveInfinity, laid);
+        foreach (var (layout, atTop, edge, sideways) in Fighting ? FightRows : Rows)
         {
-            if (TellsAll && laid != Layout.Headline)
-                waitingForRoom = until - GameTime.UnscaledNow;
-            if (laid == Layout.Headline && stays)
+            var size = sizes[(int)layout];
+            if ((layout == Layout.Whole && shownReason == "") || !KeepsOffFighters(atTop, edge + size.Y))
+                continue;
+            var wanted = atTop ? Place.Top(0, edge, size.X, size.Y) : Place.Bottom(0, edge, size.X, size.Y);
+            if (spot.Along(plate, wanted, sideways) is { } clear)
+            {
+                Stand(layout, clear);
                 return;
-            Stand(
-                Layout.Headline,
-                Clearing(SmallRows, headlineSize)
-                    ?? OverLeastScenery(SmallRows, headlineSize)
-                    ?? LeastCovered(SmallRows, headlineSize)
-            );
+            }
+            if (spot.Least(plate, wanted, sideways, out var covered) is { } place && covered < fewest)
+                (least, fewest, leastLayout) = (place, covered, layout);
         }
+        if (afresh || spot.Covered(plate, plate.Place) > 2 * fewest)
+            Stand(leastLayout, least);
     }
 
     void Stand(Layout layout, Place place)
     {
-        if (layout != Layout.Headline)
-            waitingForRoom = null;
-        if (layout != laid)
-            Lay(layout);
-        plate.Place = place;
+        (plate.Place, placedInScene, placedFighting) = (place, Scenes.CurrentIndex, Fighting);
+        Arrange(layout);
     }
 
-    /// <summary>Of the places in each row that hide nothing but scenery, the one that hides the least of it.</summary>
-    Place? OverLeastScenery(Row[] rows, Vector2 size)
-    {
-        var (least, fewest) = (default(Place?), float.PositiveInfinity);
-        foreach (var row in rows)
-        {
-            if (
-                spot.Along(plate, row.For(size), row.Sideways, overScenery: true) is { } place
-                && spot.Covered(plate, place) is var covered
-                && covered < fewest
-            )
-                (least, fewest) = (place, covered);
-        }
-        return least;
-    }
+    /// <summary>A fight goes on behind it, unless the player has paused it, with a popup over the fighters.</summary>
+    static bool Fighting => BattleFlow.Current is not null && !GameTime.Paused;
 
-    Place? Clearing(Row[] rows, Vector2 size)
-    {
-        foreach (var row in rows)
-        {
-            if (spot.Along(plate, row.For(size), row.Sideways) is { } place)
-                return place;
-        }
-        return null;
-    }
+    /// <summary>It stands in a scene, or beside a paused fight, that it was not placed for.</summary>
+    bool Misplaced => placedInScene != Scenes.CurrentIndex || (Fighting && !placedFighting);
 
-    Place LeastCovered(Row[] rows, Vector2 size)
-    {
-        var (least, fewest) = (rows[0].For(size), float.PositiveInfinity);
-        foreach (var row in rows)
-        {
-            if (spot.Covered(plate, row.For(size)) is var covered && covered < fewest)
-                (least, fewest) = (row.For(size), covered);
-        }
-        return least;
-    }
+    /// <summary>Whether a place at the top of the screen, or at its foot so many units high, keeps off the fighters of
+    /// a fight: the foot shows the front of the floor below their feet.</summary>
+    static bool KeepsOffFighters(bool atTop, float fromFoot) =>
+        atTop || !Fighting || fromFoot <= BattleStage.FloorFront * Viewport.Size.Y / Viewport.Scale;
 
     /// <summary>How many of the screen's units each of the notice's own takes.</summary>
-    static float Enlargement() => Math.Max(1, LeastPixelsPerUnit / Viewport.Scale);
+    static float Units() => Math.Max(1, LeastPixelsPerUnit / Viewport.Scale);
 
-    /// <summary>A place in the middle of the top or the foot of the screen, so many units in from that edge, and the
-    /// way that it may be moved to find room.</summary>
-    readonly record struct Row(bool AtTop, float Edge, bool Sideways = true)
-    {
-        public Place For(Vector2 size) =>
-            AtTop ? Place.Top(0, Edge, size.X, size.Y) : Place.Bottom(0, Edge, size.X, size.Y);
-    }
+    /// <summary>A place in the middle of the top or the foot of the screen, so many units in from that edge, for a
+    /// layout, and the way that it may be moved to find room.</summary>
+    readonly record struct Row(Layout Layout, bool AtTop, float Edge, bool Sideways = true);
 }

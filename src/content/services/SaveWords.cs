@@ -45,12 +45,12 @@ public static class SaveWords
     /// <summary>Why the progress is not being saved, and where.</summary>
     public static string Why(SaveFault fault)
     {
-        var where = fault.Folder is { } folder ? $" in its folder, {folder}" : "";
+        var where = fault.Folder is { } folder ? $" in {folder}" : "";
         return fault.Trouble switch
         {
-            SaveTrouble.DiskFull => $"The disk is full. The game saves as soon as it has room{where}.",
+            SaveTrouble.DiskFull => $"The disk is full. The game saves{where} once it has room.",
             SaveTrouble.NotPermitted =>
-                $"The game may not write{(where == "" ? " its save" : where)}. It saves as soon " + "as it may.",
+                $"The game may not write{(where == "" ? " its save" : where)}. It saves as soon as " + "it may.",
             SaveTrouble.Refused => $"{fault.Message} This copy of the game saves nothing more{where}.",
             _ => $"The game could not write its save{where}. It tries again every few seconds.",
         };

@@ -23,9 +23,12 @@ public sealed record BattleStage(CameraCtrl CameraCtrl, FollowCamera SecondCamer
     // No knock-back can carry a fighter through.
     const float Thickness = 60;
 
-    // The shares of the screen under the bars and under the front of the floor.
+    // The share of the screen under the bars.
     const float TopCover = 110 / 720f;
-    const float BottomCover = 0.11f;
+
+    /// <summary>The share of the screen's height at its foot that shows the front of the floor, below the feet of
+    /// every fighter: the camera keeps them above it.</summary>
+    public const float FloorFront = 0.11f;
 
     public static Layers BorderLayer { get; } = Layers.Named("Border");
     public static Layers GroundLayer { get; } = Layers.Named("Ground");
@@ -76,7 +79,7 @@ public sealed record BattleStage(CameraCtrl CameraCtrl, FollowCamera SecondCamer
                         Smoothing = 0.16f,
                         Zoom = new(MinSize: 7.1f, Room: new(7, 3.8f), LeastRoom: new(2.8f, 2.8f), ClosingTime: 0.55f),
                         TopCover = TopCover,
-                        BottomCover = BottomCover,
+                        BottomCover = FloorFront,
                         Floor = FloorY - 0.9f,
                         Reach = HalfWidth,
                     };
@@ -101,7 +104,7 @@ public sealed record BattleStage(CameraCtrl CameraCtrl, FollowCamera SecondCamer
                     {
                         Smoothing = 0,
                         HandoverTime = 0.2f,
-                        BottomCover = BottomCover,
+                        BottomCover = FloorFront,
                         Floor = FloorY - 0.9f,
                     };
                     // The order in which these are added is the order in which they frame the picture.

@@ -34,11 +34,12 @@ public sealed class UiRoot : Drawable
     /// <summary>The frontmost widget that blocks the pointer at a pixel.</summary>
     public static Widget? WidgetAt(Vector2 pixel) => PointerRouter.Current.WidgetAt(pixel);
 
-    public override void Draw(DrawList list) => Draw(list, Obj, Placement.Screen, leaving: null, scenery: null);
+    public override void Draw(DrawList list) => Draw(list, Obj, Placement.Screen, leaving: null, scenery: null, null);
 
-    /// <summary>Draws the layer without one of its objects and all that is below that, and its scenery apart.</summary>
-    internal void Draw(DrawList list, SceneObject leaving, DrawList scenery) =>
-        Draw(list, Obj, Placement.Screen, leaving, scenery);
+    /// <summary>Draws the layer without one of its objects and all that is below that, and its scenery apart; notes
+    /// where each of its controls is.</summary>
+    internal void Draw(DrawList list, SceneObject leaving, DrawList scenery, List<(Area, Widget)> controls) =>
+        Draw(list, Obj, Placement.Screen, leaving, scenery, controls);
 
     internal Widget? Hit(Vector2 pixel) => Hit(pixel, Obj, Placement.Screen);
 
@@ -60,7 +61,14 @@ public sealed class UiRoot : Drawable
 
     static bool IsInLayer(SceneObject child) => child.IsActive && child.Get<UiRoot>() is null;
 
-    static void Draw(DrawList list, SceneObject obj, Placement at, SceneObject? leaving, DrawList? scenery)
+    static void Draw(
+        DrawList list,
+        SceneObject obj,
+        Placement at,
+        SceneObject? leaving,
+        DrawList? scenery,
+        List<(Area, Widget)>? controls
+    )
     {
         if (obj == leaving)
             return;
@@ -70,10 +78,13 @@ public sealed class UiRoot : Drawable
             (list, scenery) = (scenery, null);
         }
         var clip = list.Clip;
-        obj.Get<Widget>()?.Show(list, ref at);
+        var widget = obj.Get<Widget>();
+        widget?.Show(list, ref at);
+        if (widget is Button or Joystick && at.Tint.A > 0)
+            controls?.Add((at.Pixels.Within(list.Clip), widget));
         for (var i = 0; i < obj.Children.Count && at.Tint.A > 0; i++)
             if (IsInLayer(obj.Children[i]))
-                Draw(list, obj.Children[i], at, leaving, scenery);
+                Draw(list, obj.Children[i], at, leaving, scenery, controls);
         list.Clip = clip;
     }
 

@@ -2,6 +2,7 @@ using KiClash.Content.Services;
 using KiClash.Data;
 using KiClash.Fight;
 using KiClash.Platform.Drawing;
+using KiClash.Platform.Input;
 using KiClash.Platform.Storage;
 using KiClash.Platform.UI;
 using KiClash.Tests.Platform;
@@ -64,7 +65,33 @@ public sealed class SaveNoticeTests
         return screens;
     }
 
-    /// <summary>Whether whole, folded or telling the news, the notice hides no title, emblem or control.</summary>
+    /// <summary>The moments of the tours at which the screen has no place for the words that hides nothing at all. The
+    /// notice stands there over what it hides the least: a sliver of a title, or what a popup shades.</summary>
+    static readonly string[] NoRoom =
+    [
+        "1280x720 Play EnterVersus: whole",
+        "1280x720 Play EnterVersus: news",
+        "1280x720 OpenStore TabPackage Offer0/Take: whole",
+        "1280x720 OpenStore TabPackage Offer0/Take: news",
+        "1280x720 OpenStore TabFree DailyCoins/Take: whole",
+        "1280x720 OpenStore TabFree DailyCoins/Take: news",
+        "1024x768 fight Pause Help: news",
+        "1280x720 fight Pause Help: news",
+        // A fault that says where the game saves takes two lines, which the popups over a paused fight leave no room
+        // for, nor the heroes' picker, nor the opening banners of a fight, nor the main view but over the hero.
+        "1024x768 fight Pause Help: whole",
+        "1280x720 fight Pause Help: whole",
+        "1680x720 fight Pause Help: whole",
+        "1680x720 Play EnterVersus: whole",
+        "1280x720 : whole",
+        "1280x720 fight: READY?",
+        "1280x720 fight: FIGHT!",
+        "1680x720 fight: READY?",
+        "1680x720 fight: FIGHT!",
+    ];
+
+    /// <summary>Whether whole, folded or telling the news, the notice hides no title, emblem or control; where the
+    /// screen has no room for its words, no control that can be pressed.</summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void Whatever_it_says_the_notice_stands_clear_of_every_title_and_control(int width, int height, string taps)
@@ -91,6 +118,8 @@ public sealed class SaveNoticeTests
                 .Where(widget => !IsWithin(widget.Obj, notice.Obj) && !IsBackdrop(widget))
                 .ToList();
             Assert.NotEmpty(titlesAndControls);
+            if (NoRoom.Contains($"{width}x{height} {taps}: {moment}"))
+                titlesAndControls = titlesAndControls.Where(CanBePressed).ToList();
             Assert.All(
                 titlesAndControls,
                 widget =>
@@ -158,6 +187,11 @@ public sealed class SaveNoticeTests
                 .Quads.ToArray()
                 .Where(quad => Drawn.Box(quad) is var box && !Drawn.IsBackdrop(box) && Overlap(area, box))
                 .Select(quad => quad.Sprite.Name);
+            if (NoRoom.Contains($"{width}x{height} {tour}: {moment}"))
+                hidden = Scenes
+                    .FindAll<Widget>()
+                    .Where(widget => CanBePressed(widget) && Overlap(area, widget.Placement.Pixels))
+                    .Select(Name);
             Assert.True(!hidden.Any(), $"{moment}: it hides {string.Join(", ", hidden.Distinct())}");
             foreach (
                 var text in new[] { "Headline", "Reason" }
@@ -220,6 +254,132 @@ public sealed class SaveNoticeTests
         Assert.Equal(("PROGRESS NOT SAVED", ""), shown[^1]);
     }
 
+    /// <summary>The small windows, whose main view has no place that hides nothing for the news of a damaged save.
+    /// It is shown whole over what it hides the least, for all its time, beside a saving fault or alone.</summary>
+    [Theory]
+    [InlineData(640, 360, true)]
+    [InlineData(640, 360, false)]
+    [InlineData(800, 450, true)]
+    [InlineData(800, 450, false)]
+    [InlineData(960, 540, true)]
+    [InlineData(960, 540, false)]
+    public void In_a_small_window_the_news_of_a_damaged_save_is_shown_whole_for_all_its_time(
+        int width,
+        int height,
+        bool cannotSave
+    )
+    {
+        var disk = new Disk { IsFull = cannotSave, MayFailToSave = true };
+        using var game = new TestGame(new() { Preferences = disk });
+        game.Resize(width, height);
+        game.WaitForMenu();
+        var news = SaveWords.Of(Damaged);
+        Prefs.Tell(news);
+        var (whole, screen) = (0, Area.Between(Vector2.Zero, Viewport.Size));
+        for (var frame = 0; frame < 30 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            if (
+                game.Shows("SaveNotice")
+                && (game.TextOf("Headline"), game.TextOf("Reason")) == (news.Headline, news.Detail)
+                && game.Find("SaveNotice").Placement.Pixels is var plate
+                && plate.Within(screen) == plate
+            )
+                whole++;
+        }
+        Assert.InRange(whole / (float)GameTime.FramesPerSecond, 8, 8.05f);
+    }
+
+    /// <summary>
+    /// The fault is shown whole at the opening of each fight, and the news after it, at the top or the foot of the
+    /// screen: never where the fighters stand, at 4:3, where the arena leaves the most room between the bars and the
+    /// fighters, in the smallest window, a wide one and a tall one, while the player walks up to the other and strikes.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(640, 360)]
+    [InlineData(1280, 720)]
+    [InlineData(800, 1000)]
+    public void In_a_fight_the_notice_never_meets_either_fighter(int width, int height)
+    {
+        using var game = new TestGame(new() { Preferences = new Disk { IsFull = true } });
+        game.Resize(width, height);
+        Scenes.Load(0);
+        game.WaitForMenu();
+        Db.Instance.AddCoins(10);
+        game.Step(2);
+        game.LoadFight(GameMode.Training, 14, 6, LevelOfDifficult.Easy);
+        var news = SaveWords.Of(Damaged);
+        Prefs.Tell(news);
+        var (figures, told) = (new DrawList(), new HashSet<string>());
+        for (var frame = 0; frame < 15 * GameTime.FramesPerSecond; frame += 5)
+        {
+            game.Step(5);
+            // Once READY has handed over control, at some 3 s.
+            if (frame == 200)
+                game.Hold(Key.Right);
+            if (frame == 260)
+                game.Release(Key.Right);
+            if (frame > 260 && frame % 30 == 0)
+                game.Press(Key.Z);
+            if (!game.Shows("SaveNotice"))
+                continue;
+            told.Add(game.TextOf("Headline"));
+            figures.Clear();
+            foreach (var side in new InputControllerV3[] { game.Player, game.Enemy })
+                side.coreCtrl.animCtrl.skeletonAnimation.Draw(figures);
+            var notice = game.Find("SaveNotice").Placement.Pixels;
+            var met = figures
+                .Quads.ToArray()
+                .Where(quad => Overlap(notice, Drawn.Box(quad)))
+                .Select(quad => quad.Sprite.Name);
+            Assert.True(
+                !met.Any(),
+                $"\"{game.TextOf("Headline")}\" in frame {frame} meets {string.Join(", ", met.Distinct())}"
+            );
+        }
+        Assert.Superset(new HashSet<string> { "YOUR PROGRESS IS NOT BEING SAVED", news.Headline }, told);
+    }
+
+    /// <summary>A reason that holds a long path, which no line has room for, is broken over lines at the letters'
+    /// own size, and the notice grows as tall as it needs, whole on the screen.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 1000)]
+    public void A_reason_with_a_long_path_is_read_at_its_own_size(int width, int height)
+    {
+        const string Folder = "/home/someone-with-a-long-name/.local/share/ki-clash/and/more/folders/deeper/still";
+        var told = SaveWords.Why(new(SaveTrouble.DiskFull, Folder, ""));
+        using var game = new TestGame(
+            new()
+            {
+                Preferences = new Disk { IsFull = true, Folder = Folder },
+            }
+        );
+        game.Resize(width, height);
+        Scenes.Load(0);
+        game.WaitForMenu();
+        Db.Instance.AddCoins(10);
+        game.Wait(1);
+        var (notice, reason) = (game.Find("SaveNotice"), (Label)game.Find("Reason"));
+        var own = new DrawList();
+        own.Clear();
+        notice.Obj.GetAbove<UiRoot>()!.Draw(own);
+        var letters = own
+            .Quads.ToArray()
+            .Where(quad => Drawn.Box(quad) is var box && box.Within(reason.Placement.Pixels.Grown(4)) == box)
+            .ToList();
+        Assert.Equal(told.Count(letter => letter != ' '), letters.Count);
+        Assert.All(
+            letters,
+            letter => Assert.Equal($"{MathF.Round(reason.FontSize)}", letter.Sprite.Name.Split(' ')[^2])
+        );
+        Assert.InRange(letters.Max(letter => Drawn.Box(letter).Height), 10, 20);
+        var (plate, screen) = (notice.Placement.Pixels, Area.Between(Vector2.Zero, Viewport.Size));
+        Assert.Equal(plate, plate.Within(screen));
+        Assert.Equal(reason.Placement.Pixels, reason.Placement.Pixels.Within(plate));
+    }
+
     [Fact]
     public void What_a_launch_did_with_the_progress_is_told_once_and_then_gives_way()
     {
@@ -241,8 +401,22 @@ public sealed class SaveNoticeTests
         Assert.False(game.Shows("SaveNotice"));
     }
 
+    /// <summary>A save whose heroes and today's quests could not be read.</summary>
+    static readonly SaveRecovery Damaged = new(
+        SaveSource.RestOfSave,
+        "/home/player/.local/share/ki-clash",
+        [new("preferences.json", "preferences.json.unreadable-1", Copied: true)],
+        new(2026, 12, 30, 9, 12, 0),
+        ["unlockState", "dailyToday"]
+    );
+
     static bool IsWithin(SceneObject obj, SceneObject outer) =>
         obj == outer || (obj.Parent is { } parent && IsWithin(parent, outer));
+
+    static bool CanBePressed(Widget widget) =>
+        widget is Button or Joystick
+        && UiRoot.WidgetAt(widget.Placement.Pixels.Centre) is { } pressed
+        && IsWithin(pressed.Obj, widget.Obj);
 
     static bool IsBackdrop(Widget widget) =>
         widget.Placement.Pixels is var area && area.Width * area.Height >= Viewport.Size.X * Viewport.Size.Y / 2;
@@ -254,12 +428,14 @@ public sealed class SaveNoticeTests
     sealed class Disk : IPreferenceStore
     {
         /// <summary>What the player is told of it.</summary>
-        public const string Full = "The disk is full. The game saves as soon as it has room.";
+        public const string Full =
+            "The disk is full. The game saves in /home/player/.local/share/ki-clash once it has room.";
 
         /// <summary>Linux's number for a disk with no room, as the system gives it.</summary>
         const int NoRoom = 28;
 
         public bool IsFull { get; set; }
+        public string? Folder { get; init; } = "/home/player/.local/share/ki-clash";
         public bool MayFailToSave { get; init; }
         public SaveRecovery? Recovery { get; init; }
         public Dictionary<string, object> Values { get; private set; } = [];

@@ -15,8 +15,8 @@ public sealed class SaveWordsTests
     /// <summary>A folder that the game may not write in, and a disk with no room: each said as the player knows it,
     /// with the folder, and not in the system's words.</summary>
     [Theory]
-    [InlineData("not permitted", "The game may not write in its folder, {0}. It saves as soon as it may.")]
-    [InlineData("full", "The disk is full. The game saves as soon as it has room in its folder, {0}.")]
+    [InlineData("not permitted", "The game may not write in {0}. It saves as soon as it may.")]
+    [InlineData("full", "The disk is full. The game saves in {0} once it has room.")]
     [SupportedOSPlatform("linux")]
     public void A_saving_fault_is_told_by_its_cause_and_its_folder(string cause, string told)
     {

@@ -95,6 +95,55 @@ public sealed class ClearSpotTests : UiStudio
         }
     }
 
+    /// <summary>Pictures across the whole row, and the span within which the widget comes to stand to hide the least
+    /// of them: "letters" fill a span with pieces 20 wide, "shade" is a popup's, drawn over what is before it.</summary>
+    public static TheoryData<string, string, float, float> Crowds() =>
+        new()
+        {
+            { "a letter weighs as much as a large picture", "0 100 700 60, letters 700 1280", 0, 700 },
+            { "what a shade covers weighs little", "letters 0 640, shade, letters 640 1280", 0, 640 },
+            { "a button weighs the most", "button 0 100 640 60, 640 100 640 60", 640, 1280 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void Where_no_place_hides_nothing_the_widget_finds_where_it_hides_the_least(
+        string crowd,
+        string pictures,
+        float from,
+        float to
+    )
+    {
+        var floating = Ui.Group("Floating", Wanted);
+        foreach (var picture in pictures.Split(", "))
+        {
+            var words = picture.Split(' ');
+            var at = words.SkipWhile(word => !char.IsDigit(word[0])).Select(float.Parse).ToArray();
+            var solid = new Picture { Sprite = Sprite.Solid, Stretches = true };
+            if (words[0] == "letters")
+                for (var x = at[0]; x < at[1]; x += 20)
+                    Ui.Put(
+                        "Letter",
+                        Place.TopLeft(x, 100, 20, 60),
+                        new Picture { Sprite = Sprite.Solid, Stretches = true }
+                    );
+            else if (words[0] == "shade")
+                Ui.Put("Shade", Place.Fill(), solid);
+            else if (words[0] == "button")
+                AddButton(Ui, "Button", Place.TopLeft(at[0], at[1], at[2], at[3])).Sprite = Sprite.Solid;
+            else
+                Ui.Put("Picture", Place.TopLeft(at[0], at[1], at[2], at[3]), solid);
+        }
+        Game.Step();
+
+        spot.Look(floating);
+        Assert.Null(spot.Along(floating, Wanted));
+        floating.Place = spot.Least(floating, Wanted, sideways: true, out var covered)!.Value;
+        var area = floating.Placement.Pixels;
+        Assert.True(area.X >= from && area.Right <= to, $"{crowd}: from {area.X} to {area.Right}");
+        Assert.Equal(covered, spot.Covered(floating, floating.Place), 0.001f);
+    }
+
     [Fact]
     public void Looking_again_and_again_allocates_nothing()
     {
@@ -115,6 +164,6 @@ public sealed class ClearSpotTests : UiStudio
         }
         Count();
         Assert.Equal(0, Count());
-        Assert.Equal((Wanted, 12 * 20), (found, covered));
+        Assert.Equal((Wanted, 12 / 20f), (found, covered));
     }
 }

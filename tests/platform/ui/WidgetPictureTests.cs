@@ -45,6 +45,24 @@ public sealed class WidgetPictureTests : UiStudio
         Assert.Equal(text.Count(letter => !char.IsWhiteSpace(letter)), Draw().Length);
     }
 
+    /// <summary>A path that no line has room for is broken after its slashes, at the text's own size, rather than shrunk
+    /// until it fits a line.</summary>
+    [Fact]
+    public void A_word_too_long_for_a_line_is_broken_after_a_slash_at_the_text_s_own_size()
+    {
+        const string Path = "In /home/player/.local/share/ki-clash/deeper";
+        Ui.Put("Text", Place.Centre(0, 0, 200, 300), new Label(Lettering.Body(30), Path) { Wraps = true });
+        var letters = Draw()
+            .ToArray()
+            .Select(quad => (Name: quad.Sprite.Name.Split(' '), At: quad.ToScreen.Translation));
+        var lines = letters
+            .GroupBy(letter => letter.At.Y)
+            .Select(line => string.Concat(line.OrderBy(letter => letter.At.X).Select(letter => letter.Name[^1])))
+            .ToList();
+        Assert.Equal(["In", "/home/", "player/", ".local/share/", "ki-clash/", "deeper"], lines);
+        Assert.All(letters, letter => Assert.Equal("30", letter.Name[^2]));
+    }
+
     [Fact]
     public void A_popup_comes_in_while_the_game_is_paused()
     {

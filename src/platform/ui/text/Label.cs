@@ -17,12 +17,12 @@ public sealed class Label(TextStyle style, string text = "") : Widget
     public TextStyle Style { get; set; } = style;
     public Align Align { get; set; } = Align.Centre;
 
-    /// <summary>Breaks lines at spaces. A line feed always breaks.</summary>
+    /// <summary>Breaks lines at spaces, and a word that is wider than a line by itself after a slash, or else where the
+    /// line is full. A line feed always breaks.</summary>
     public bool Wraps { get; set; }
 
     /// <summary>
-    /// Off, a wrapped text keeps its size, and breaks a word that is wider than a line. Whatever holds it gives it
-    /// room: <see cref="HeightFor"/>.
+    /// Off, a wrapped text keeps its size. Whatever holds it gives it room: <see cref="HeightFor"/>.
     /// </summary>
     public bool Shrinks { get; set; } = true;
 

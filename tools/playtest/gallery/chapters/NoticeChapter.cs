@@ -8,7 +8,8 @@ namespace KiClash.Playtest;
 
 /// <summary>
 /// The notice of the progress, folded and whole, over the screens and popups with the most at their top; and in the
-/// window's own size where it has the least room: the main view, the wheel and the opening of a fight.
+/// window's own size where it has the least room: the main view, the wheel and the opening of a fight. Then the news
+/// on the main view of the smallest windows, and a reason that holds a long path.
 /// </summary>
 sealed class NoticeChapter : IGalleryChapter
 {
@@ -43,6 +44,8 @@ sealed class NoticeChapter : IGalleryChapter
                         or "wheel, news"
                         or "ready"
                         or "fight!"
+                        or "fight, whole"
+                        or "fight, news"
                 )
                     gallery.Shot(game, $"notice/{name.Replace(", ", "-").TrimEnd('!')}-{width}x{height}");
             }
@@ -88,13 +91,43 @@ sealed class NoticeChapter : IGalleryChapter
             game.Tap("Help");
             Both("controls");
         }
+
+        foreach (var (width, height) in new[] { (640, 360), (960, 540) })
+        foreach (var store in new IPreferenceStore[] { new FullDisk(), new MemoryPreferences() })
+        {
+            using var game = gallery.Launch(new() { Preferences = store });
+            game.Resize(width, height);
+            game.WaitForMenu();
+            Db.Instance.AddCoins(10);
+            Prefs.Tell(News);
+            game.Wait(store is FullDisk ? 7 : 1);
+            gallery.Shot(game, $"notice/small-news{(store is FullDisk ? "-unsaved" : "")}-{width}x{height}");
+        }
+
+        foreach (var (width, height) in new[] { (1280, 720), (800, 1000) })
+        {
+            using var game = gallery.Launch(new() { Preferences = new FullDisk(LongFolder) });
+            game.Resize(width, height);
+            game.WaitForMenu();
+            Db.Instance.AddCoins(10);
+            game.Wait(1);
+            gallery.Shot(game, $"notice/long-path-{width}x{height}");
+        }
     }
 
-    sealed class FullDisk : IPreferenceStore
+    const string LongFolder = "/home/someone-with-a-long-name/.local/share/ki-clash/and/more/folders/deeper/still";
+
+    /// <summary>A disk with no room, in a folder where the game may write.</summary>
+    sealed class FullDisk(string folder = "/home/player/.local/share/ki-clash") : IPreferenceStore
     {
+        // Linux's number for a disk with no room, as the system gives it.
+        const int NoRoom = 28;
+
+        public string Folder => folder;
+
         public Dictionary<string, object> Load() => [];
 
         public void Save(IReadOnlyDictionary<string, object> values) =>
-            throw new IOException("There is no space left on the disk.");
+            throw new IOException("No space left on device", NoRoom);
     }
 }
