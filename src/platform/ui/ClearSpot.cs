@@ -17,7 +17,7 @@ public sealed class ClearSpot
     const float Gap = 4;
 
     /// <summary>What a piece of scenery, or one that a backdrop shades, counts for against any other.</summary>
-    const float LittleWeight = 0.1f;
+    const float LittleWeight = 0.02f;
 
     /// <summary>What a control that can be pressed counts for, on top of its pieces.</summary>
     const float ControlWeight = 4;
