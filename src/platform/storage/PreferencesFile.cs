@@ -221,10 +221,12 @@ public sealed class PreferencesFile(string folder, Action<string> warn, ISaveRul
         {
             if (!made)
                 PutAside(file, copy);
-            made = true;
+            return new(Path.GetFileName(file.Path), Path.GetFileName(copy), Copied: true);
         }
-        catch (Exception error) when (FileFaults.Include(error)) { }
-        return new(Path.GetFileName(file.Path), Path.GetFileName(copy), made);
+        catch (Exception error) when (FileFaults.Include(error))
+        {
+            return new(Path.GetFileName(file.Path), Path.GetFileName(copy), Copied: false);
+        }
     }
 
     /// <summary>The first name for a copy that is free, or that holds the file's bytes already.</summary>
